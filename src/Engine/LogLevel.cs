@@ -1,0 +1,9 @@
+namespace Sferix.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
