@@ -14,12 +14,13 @@ internal static class CoroutineController
     /// <summary>The flag says that the routine was stopped and did not end by itself.</summary>
     public static event Action<ZolCoroutine, bool>? CoroutineFinished;
 
-    public static void StartCoroutine(IEnumerator<Wait>? routine, bool overrideIfExists, Action<bool>? onFinished = null) =>
+    public static void StartCoroutine(
+        IEnumerator<Wait>? routine, bool overrideIfExists = false, Action<bool>? onFinished = null) =>
         StartCoroutine(routine, key: null, overrideIfExists, onFinished);
 
     /// <summary>The routine takes its first step in the next frame.</summary>
     public static void StartCoroutine(
-        IEnumerator<Wait>? routine, string? key = null, bool overrideIfExists = false, Action<bool>? onFinished = null)
+        IEnumerator<Wait>? routine, string? key, bool overrideIfExists = false, Action<bool>? onFinished = null)
     {
         key ??= GenerateKey(routine);
         if (Coroutines.ContainsKey(key))

@@ -5,10 +5,10 @@ internal static class EnumeratorExtensions
 {
     extension(IEnumerator<Wait>? routine)
     {
-        public void StartCoroutine(bool overrideIfExists, Action<bool>? onFinished = null) =>
+        public void StartCoroutine(bool overrideIfExists = false, Action<bool>? onFinished = null) =>
             CoroutineController.StartCoroutine(routine, overrideIfExists, onFinished);
 
-        public void StartCoroutine(string? key = null, bool overrideIfExists = false, Action<bool>? onFinished = null) =>
+        public void StartCoroutine(string? key, bool overrideIfExists = false, Action<bool>? onFinished = null) =>
             CoroutineController.StartCoroutine(routine, key, overrideIfExists, onFinished);
 
         public void StopCoroutine() => CoroutineController.StopCoroutine(routine);
