@@ -1,2 +1,3 @@
 global using Sferix.Engine;
+global using Sferix.Game;
 global using Zolvarin;
