@@ -7,6 +7,7 @@ public static class GameScene
     {
         BuildSettings.Current = settings;
         MountAssets();
+        Renderer.BarColor = Palette.Night;
         World.Root.Add(Build());
     }
 
