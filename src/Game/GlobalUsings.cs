@@ -1,3 +1,15 @@
+global using Game.Scripts.Behaviours;
+global using Game.Scripts.Controllers;
+global using Game.Scripts.Helpers;
+global using Game.Scripts.Helpers.FloatingPoint;
+global using Game.Scripts.Models;
+global using Game.Scripts.Models.Enums;
+global using Game.Scripts.Models.EventParameters;
+global using Game.Scripts.Views.Elements;
+global using GameMonetization.Controllers;
 global using Sferix.Engine;
 global using Sferix.Game;
 global using Zolvarin;
+global using Zolvarin.Models;
+global using Zolvarin.Plugins.ZolStats;
+global using Zolvarin.Plugins.ZolStats.Models;
