@@ -1,1 +1,2 @@
 global using Sferix.Engine;
+global using Zolvarin;

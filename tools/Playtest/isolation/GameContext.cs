@@ -1,0 +1,58 @@
+using System.Reflection;
+using System.Reflection.Metadata;
+using System.Runtime.Loader;
+using System.Text.Json;
+
+namespace Sferix.Playtest;
+
+/// <summary>
+/// A private copy of the engine, the game and the code that drives them, with every static as a new process has it.
+/// Disposing it throws if the engine logged an exception that nobody expected.
+/// </summary>
+internal sealed class GameContext : AssemblyLoadContext, IDisposable
+{
+    private static readonly MethodInfo? ClearJsonCache = typeof(JsonSerializer).Assembly
+        .GetCustomAttribute<MetadataUpdateHandlerAttribute>()?.HandlerType
+        .GetMethod("ClearCache", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic);
+
+    public GameContext() : base(isCollectible: true)
+    {
+        // An unloaded context is freed only by a full collection, which its small heap would seldom bring about.
+        GC.Collect();
+        Run(static () =>
+        {
+            EngineLog.Watch();
+            Application.Start(Frames.Clock, seed: 1);
+        });
+    }
+
+    /// <summary>Raised inside a context as it ends, to release files and threads.</summary>
+    public static event Action? Ending;
+
+    /// <summary>The assertion library keeps the types that it has compared, and would keep their context alive.</summary>
+    public static bool IsPrivate(AssemblyName assembly) =>
+        assembly.Name is "Playtest" or "xunit.assert" || assembly.Name?.Split('.')[0] == "Sferix";
+
+    /// <summary>Runs this context's copy of an action. See <see cref="Crossing"/> for what it may capture.</summary>
+    public void Run(Action action) => new Crossing(this).Carry(action)();
+
+    public void Dispose()
+    {
+        try
+        {
+            Run(static () =>
+            {
+                Ending?.Invoke();
+                EngineLog.Verify();
+            });
+        }
+        finally
+        {
+            ClearJsonCache?.Invoke(null, [null]);
+            Unload();
+        }
+    }
+
+    protected override Assembly? Load(AssemblyName assembly) =>
+        IsPrivate(assembly) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{assembly.Name}.dll")) : null;
+}
