@@ -1,2 +1,5 @@
+global using Game.Scripts.Controllers;
 global using Sferix.Engine;
 global using Zolvarin;
+global using Zolvarin.Controllers;
+global using Zolvarin.Plugins.ZolGameMaster;

@@ -55,7 +55,8 @@ internal sealed class AdjustController : Singleton<AdjustController>
         Log.Debug($"Adjust is started. Environment: {_adjustConfig.Environment}, LogLevel: {_adjustConfig.LogLevel}");
     }
 
-    public void DoAfterReceivingAdjustIdCallback(Action action) => GATE;
+    public void DoAfterReceivingAdjustIdCallback(Action action) =>
+        Gate.DoAfter<string?>(IsReceivedAdjustId, action, h => ReceivedAdjustId += h, h => ReceivedAdjustId -= h);
 
     public void LogEvent(string eventName)
     {

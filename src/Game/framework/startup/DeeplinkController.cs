@@ -47,7 +47,9 @@ internal sealed class DeeplinkController : Singleton<DeeplinkController>
             isValid, deeplinkSource, refCampaign, refAdGroup, refCreative, crossPromotionId, crossPromotionSource);
     }
 
-    public void DoAfterDeeplinkCheckCompleted(Action action) => GATE;
+    public void DoAfterDeeplinkCheckCompleted(Action action) =>
+        Gate.DoAfter<bool, string?>(
+            IsDeeplinkCheckCompleted, action, h => DeeplinkCheckCompleted += h, h => DeeplinkCheckCompleted -= h);
 
     private void SetDeeplinkCheckResult(
         bool isValidDeeplink,

@@ -10,7 +10,8 @@ internal sealed class FacebookController : Singleton<FacebookController>
 
     public static bool IsInitialized => Platform.Social.IsInitialized;
 
-    public static void DoAfterFacebookInitialized(Action action) => GATE;
+    public static void DoAfterFacebookInitialized(Action action) =>
+        Gate.DoAfter<bool>(IsInitialized, action, h => Initialized += h, h => Initialized -= h, succeeded => succeeded);
 
     public void Initialize() => ZolGm.DoAfterInitialized(StartService);
 

@@ -1,4 +1,4 @@
-namespace Zolvarin.Utility;
+namespace Zolvarin;
 
 /// <summary>Tells what the device is. Every call asks the platform again.</summary>
 internal static class DeviceUtility
