@@ -39,6 +39,7 @@ public static class Application
             Routines.Resume(RoutinePhase.FixedStep);
         }
 
+        Http.Poll();
         Dispatcher.Run();
         Hooks.RunUpdates();
         Routines.Resume(RoutinePhase.Frame);
@@ -50,6 +51,7 @@ public static class Application
         World.LayOut();
         Routines.Resume(RoutinePhase.EndOfFrame);
         World.RunDestructions();
+        Preferences.HandOver();
     }
 
     /// <summary>Sends the game to the background. The host runs no frames until it calls <see cref="Resume"/>.</summary>
@@ -74,7 +76,7 @@ public static class Application
 
     public static void SetFocus(bool hasFocus) => Hooks.Broadcast(behaviour => behaviour.OnFocus(hasFocus));
 
-    /// <summary>Ends the game for good: the quit hooks run and the scene is taken down.</summary>
+    /// <summary>Ends the game for good: the quit hooks run, the save is written and closed, and the scene is taken down.</summary>
     public static void Quit()
     {
         if (Time.SinceLastFrame > LongestAwakeGap && !IsPaused)
@@ -82,6 +84,7 @@ public static class Application
 
         Time.ReadUtc();
         Hooks.Broadcast(static behaviour => behaviour.OnQuit());
+        Preferences.Close();
         World.Unload();
     }
 
@@ -89,5 +92,6 @@ public static class Application
     {
         IsPaused = true;
         Hooks.Broadcast(static behaviour => behaviour.OnPause(true));
+        Preferences.Flush();
     }
 }

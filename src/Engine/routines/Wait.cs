@@ -50,6 +50,9 @@ public readonly struct Wait
     /// <summary>Until a tween has completed or been killed.</summary>
     public static Wait For(Tween tween) => Until(() => !tween.IsAlive);
 
+    /// <summary>Until a request has ended, well or badly.</summary>
+    public static Wait For(WebRequest request) => Until(() => request.IsDone);
+
     internal bool IsOver(double gameSeconds, double realSeconds) =>
         gameSeconds + Tolerance >= _gameSeconds && realSeconds + Tolerance >= _realSeconds && _condition?.Invoke() != false;
 }

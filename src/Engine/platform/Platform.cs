@@ -1,0 +1,12 @@
+using System.Runtime.CompilerServices;
+
+namespace Sferix.Engine;
+
+/// <summary>The device and the outside services. The host supplies them before the scene is built.</summary>
+public static class Platform
+{
+    public static IDevice Device { get => Supplied(field); set; }
+
+    private static T Supplied<T>(T? service, [CallerMemberName] string name = "") where T : class =>
+        service ?? throw new InvalidOperationException($"The host has not supplied Platform.{name}.");
+}

@@ -1,0 +1,17 @@
+namespace Sferix.Game.Scene;
+
+/// <summary>The way into the game: builds and wires the whole scene, and only then brings it to life.</summary>
+public static class GameScene
+{
+    public static void Load(BuildSettings settings)
+    {
+        BuildSettings.Current = settings;
+        MountAssets();
+        World.Root.Add(Build());
+    }
+
+    /// <summary>Makes the art and the texts available, to a host that needs some before the scene is loaded.</summary>
+    public static void MountAssets() => Assets.Mount(typeof(GameScene).Assembly);
+
+    private static SceneObject Build() => new("Sferix");
+}
