@@ -17,7 +17,7 @@ internal static class InitializeForm
             { "adjustId", ZolPlayerData.AdjustId },
             { "refSource", ZolPlayerData.GetNonEmptyRefSource() },
             { "userAge", ZolPlayerData.UserAge },
-            { "lang", Platform.Device.SystemLanguage },
+            { "lang", Platform.Device.Language },
             { "deviceModel", DeviceUtility.GetDeviceModel() },
             { "deviceOs", DeviceUtility.GetDeviceOs() },
         };
@@ -53,7 +53,7 @@ internal static class InitializeForm
         $"RefAdGroup: {ZolPlayerData.RefAdGroup}",
         $"RefCreative: {ZolPlayerData.RefCreative} ",
         Invariant($"UserAge: {ZolPlayerData.UserAge}"),
-        $"Lang: {Platform.Device.SystemLanguage}",
+        $"Lang: {Platform.Device.Language}",
         $"DeviceModel: {DeviceUtility.GetDeviceModel()}",
         $"DeviceOs: {DeviceUtility.GetDeviceOs()}",
         $"CrossPromotionId: {ZolPlayerData.CrossPromotionId}",

@@ -9,5 +9,5 @@ internal abstract class RemoteVariable<T>(string? remoteKey, T defaultValue) : R
 
     public static implicit operator T(RemoteVariable<T> variable) => variable.Value;
 
-    protected override string ConvertToString() => ZolGmHelper.TextOf(Value);
+    protected override string ConvertToString() => Json.TextOf(Value);
 }

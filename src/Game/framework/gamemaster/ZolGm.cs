@@ -59,11 +59,12 @@ internal static class ZolGm
     {
         Log.Debug(InitializeForm.Describe());
         Log.Debug("Sending INITIALIZATION request");
-        var request = Http.Post($"{ZolGmTrackerUrl}/initialize", InitializeForm.Fill(), _hasFailedOnce ? LaterTimeOut : FirstTimeOut);
+        var timeOut = _hasFailedOnce ? LaterTimeOut : FirstTimeOut;
+        var request = Http.Post($"{ZolGmTrackerUrl}/initialize", InitializeForm.Fill(), timeOut);
         if (!_hasFailedOnce)
             CoroutineController.DoAfterGivenTime(LoadingOverlayDelay, () => ShowLoadingOverlayWhileWaiting(request));
 
-        yield return Wait.Until(() => request.IsDone);
+        yield return Wait.For(request);
 
         if (Nav.Overlay.ActiveOverlayView?.ContentType == ContentTypes.LoadingOverlay)
             Nav.Overlay.Close();
@@ -75,8 +76,7 @@ internal static class ZolGm
         }
         else
         {
-            Log.Error(
-                Invariant($"Initialization FAILED!\nresponseCode: {request.StatusCode}\nerror: {request.Error}\ntext: {request.Text}"));
+            Log.Error($"Initialization FAILED!\nresponseCode: {request.StatusCode}\nerror: {request.Error}\ntext: {request.Text}");
             _hasFailedOnce = true;
             CoroutineController.DoAfterGivenTime(RetryInterval, Initialize);
             InitializationFailed?.Invoke();

@@ -12,7 +12,7 @@ internal static class ZolGmHelper
     private static readonly ZolLog Log = new(nameof(ZolGmHelper), DebugLevels.Debug);
 
     /// <summary>Whether the response is a JSON object that reports success. An object that reports failure is given too.</summary>
-    public static bool GetServerResult(string? response, [NotNullWhen(true)] out Dictionary<string, object?>? result)
+    public static bool GetServerResult(string response, [NotNullWhen(true)] out Dictionary<string, object?>? result)
     {
         var isJson = Json.TryParse(response, out var parsed);
         result = parsed as Dictionary<string, object?>;
@@ -31,13 +31,10 @@ internal static class ZolGmHelper
         if (TryReadInt(value, out var code) && code == 0)
             return true;
 
-        Log.Error(Invariant($"Server Error! ServerReturnCode: {code} result[\"{ReturnCodeKey}\"] = {TextOf(value)}"));
+        Log.Error(Invariant($"Server Error! ServerReturnCode: {code} result[\"{ReturnCodeKey}\"] = {Json.TextOf(value)}"));
         return false;
     }
 
-    /// <summary>The text form of a JSON value, from which a number reads back as itself.</summary>
-    public static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
-
     public static bool TryReadInt(object? value, out int number) =>
-        int.TryParse(TextOf(value), NumberStyles.Integer, CultureInfo.InvariantCulture, out number);
+        int.TryParse(Json.TextOf(value), NumberStyles.Integer, CultureInfo.InvariantCulture, out number);
 }

@@ -54,9 +54,9 @@ internal sealed class ZolGmRemoteSettings
 
     /// <summary>A value that does not read as true gives false.</summary>
     public static bool GetBool(string key, bool defaultValue) =>
-        Read(key, defaultValue, static value => bool.TryParse(ZolGmHelper.TextOf(value), out var flag) && flag);
+        Read(key, defaultValue, static value => bool.TryParse(Json.TextOf(value), out var flag) && flag);
 
-    public static string GetString(string key, string defaultValue) => Read(key, defaultValue, ZolGmHelper.TextOf);
+    public static string GetString(string key, string defaultValue) => Read(key, defaultValue, Json.TextOf);
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public static Dictionary<string, object?>? GetObject(string key, Dictionary<string, object?>? defaultValue = null) =>
@@ -87,7 +87,7 @@ internal sealed class ZolGmRemoteSettings
     private static T Read<T>(string key, T defaultValue, Func<object, T> read) => Find(key) is { } value ? read(value) : defaultValue;
 
     private static float ReadFloat(object value) =>
-        float.TryParse(ZolGmHelper.TextOf(value), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+        float.TryParse(Json.TextOf(value), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
         && float.IsFinite(number) ? number : 0;
 
     private static object? ConvertTo<T>(object? element)
@@ -105,14 +105,15 @@ internal sealed class ZolGmRemoteSettings
     private static void ZolGmOnInitialized(Dictionary<string, object?> parameters, ZolGmGameSettings gameSettings)
     {
         ZolGm.Initialized -= ZolGmOnInitialized;
-        if (parameters.GetValueOrDefault(RemoteSettingsKey) is not string text)
+        if (parameters.GetValueOrDefault(RemoteSettingsKey) is not { } value)
         {
             Log.Debug("Server did NOT return any RemoteSettings");
             InitializeInOfflineMode();
             return;
         }
 
-        _settings = Parse(text);
+        var text = Json.TextOf(value);
+        _settings = Json.ParseObject(text) ?? [];
         Preferences.SetString(RemoteSettingsKey, text);
         SetRemoteSettingsReceived(true);
     }
@@ -127,13 +128,10 @@ internal sealed class ZolGmRemoteSettings
     {
         var isStored = Preferences.HasKey(RemoteSettingsKey);
         if (isStored)
-            _settings = Parse(Preferences.GetString(RemoteSettingsKey));
+            _settings = Json.ParseObject(Preferences.GetString(RemoteSettingsKey)) ?? [];
 
         SetRemoteSettingsReceived(isStored);
     }
-
-    private static Dictionary<string, object?> Parse(string text) =>
-        Json.TryParse(text, out var parsed) && parsed is Dictionary<string, object?> settings ? settings : [];
 
     private static void SetRemoteSettingsReceived(bool isSuccess)
     {

@@ -51,6 +51,7 @@ internal class GameBaseController : Behaviour
     {
         Application.TargetFrameRate = 60;
         Http.CertificateValidation = RemoteCertificateValidationCallback;
+        SceneObject.Add(LocalizationParamsManager);
         InternetConnectionController.Initialize();
         ZolGmPlayerStats.DoAfterInitialized(PlayerData.Instance.Load);
 
@@ -116,7 +117,7 @@ internal class GameBaseController : Behaviour
     private void CheckMinClientVersion()
     {
         // A version that is no number counts as up to date.
-        if (!float.TryParse(Platform.Device.AppVersion, NumberStyles.Float, CultureInfo.InvariantCulture, out var clientVersion))
+        if (!float.TryParse(Platform.Device.Version, NumberStyles.Float, CultureInfo.InvariantCulture, out var clientVersion))
             return;
 
         var minClientVersion = GameConfig.Instance.RemoteGameSettings.MinClientVersion;
