@@ -6,6 +6,8 @@ public static class GameScene
     public static void Load(BuildSettings settings)
     {
         BuildSettings.Current = settings;
+        ZolLog.IsDebugModeOn = settings.DebugLog;
+        ZolLog.CrashReporter = Platform.CrashReporter;
         MountAssets();
         World.Root.Add(Build());
     }
