@@ -62,6 +62,9 @@ internal sealed class ZolGmRemoteSettings
     public static Dictionary<string, object?>? GetObject(string key, Dictionary<string, object?>? defaultValue = null) =>
         Find(key) as Dictionary<string, object?> ?? defaultValue;
 
+    /// <summary>A list as it was sent, for when the place of each element matters.</summary>
+    public static List<object?>? GetList(string key) => Find(key) as List<object?>;
+
     /// <summary>The elements that convert to <typeparamref name="T"/>, or the default when there are none.</summary>
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public static List<T>? GetArray<T>(string key, List<T>? defaultValue = null)

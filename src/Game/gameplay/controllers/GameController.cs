@@ -6,7 +6,7 @@ internal sealed class GameController : GameBaseController
 {
     private readonly List<CrystalShopItem> _crystalShopItems = [];
 
-    public static GameController Instance => SingletonBehaviour<GameController>.Instance;
+    public static GameController Instance => SceneLookup<GameController>.Require();
 
     public required ShopBallCollection _ballCollection { get; init; }
     public required ShopUpgradeCollection _discounts { get; init; }
@@ -29,7 +29,7 @@ internal sealed class GameController : GameBaseController
     }
 
     private static void GetCrystalShopDataFromRemote() =>
-        GameConfig.Instance.OverwriteCrystalRewards(ZolGmRemoteSettings.GetArray<object?>("crystalRewards") ?? []);
+        GameConfig.Instance.OverwriteCrystalRewards(ZolGmRemoteSettings.GetList("crystalRewards") ?? []);
 
     private void StartGame()
     {

@@ -1,7 +1,7 @@
+using System.Runtime.CompilerServices;
+
 namespace Game.Scripts.Helpers.FloatingPoint;
 
-// The operators compare values, while Equals stays identity: observable collections find their elements by it.
-#pragma warning disable CS0660, CS0661
 internal sealed partial class ScientificFloat
 {
     public static bool operator ==(ScientificFloat? a, ScientificFloat? b)
@@ -27,4 +27,9 @@ internal sealed partial class ScientificFloat
     public static ScientificFloat Max(ScientificFloat a, ScientificFloat b) => a > b ? a : b;
 
     public static ScientificFloat Min(ScientificFloat a, ScientificFloat b) => a > b ? b : a;
+
+    /// <summary>Identity, unlike the operators: an amount can change, and observable collections find their elements by this.</summary>
+    public override bool Equals(object? obj) => ReferenceEquals(this, obj);
+
+    public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
 }
