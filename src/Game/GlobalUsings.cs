@@ -15,3 +15,5 @@ global using Zolvarin.Models;
 global using Zolvarin.Plugins.ZolGameMaster;
 global using Zolvarin.Plugins.ZolStats;
 global using Zolvarin.Plugins.ZolStats.Models;
+global using Zolvarin.Plugins.ZolNavigation;
+global using Zolvarin.Plugins.ZolNavigation.Models;
