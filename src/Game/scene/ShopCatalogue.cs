@@ -18,7 +18,8 @@ internal static class ShopCatalogue
         List =
         [
             .. from level in Enumerable.Range(1, UpgradeLevels)
-               select new OtherItem { UpgradeType = type, Level = level, OtherImage = Sprite.Load($"Upgrades/{picture}-{level:00}") },
+               let image = Sprite.Load($"Upgrades/{picture}-{level:00}")
+               select new OtherItem { UpgradeType = type, Level = level, OtherImage = image },
         ],
     };
 }

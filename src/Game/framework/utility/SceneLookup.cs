@@ -7,7 +7,7 @@ internal static class SceneLookup<T> where T : Behaviour
 
     public static T? Find() => _found is { IsDestroyed: false } ? _found : _found = World.Find<T>();
 
-    /// <summary>Null when the scene has none. That is a fault of the scene and is logged, so callers need not test for it.</summary>
+    /// <summary>Null when the scene has none. That is logged as a fault of the scene, so callers need not test.</summary>
     public static T Require()
     {
         var instance = Find();

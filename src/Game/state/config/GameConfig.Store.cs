@@ -35,7 +35,8 @@ internal sealed partial class GameConfig
             {
                 pack.Overwrite(description as Dictionary<string, object?> ?? throw new FormatException("It is not an object."));
             }
-            catch (Exception error) when (error is KeyNotFoundException or FormatException or InvalidCastException or OverflowException)
+            catch (Exception error)
+                when (error is KeyNotFoundException or FormatException or InvalidCastException or OverflowException)
             {
                 Log.Error($"The remote settings of the crystal pack \"{pack.ProductId}\" are ignored. {error.Message}");
             }

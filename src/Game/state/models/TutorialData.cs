@@ -21,7 +21,11 @@ internal sealed class TutorialData : ObservableModel
 
     public bool TutorialRewardGiven { get => _tutorialRewardGiven; set => Change(ref _tutorialRewardGiven, value); }
 
-    public bool SpeedUpTutorialInitiated { get => _speedUpTutorialInitiated; set => Change(ref _speedUpTutorialInitiated, value); }
+    public bool SpeedUpTutorialInitiated
+    {
+        get => _speedUpTutorialInitiated;
+        set => Change(ref _speedUpTutorialInitiated, value);
+    }
 
     /// <summary>Crystals that the player is to get back.</summary>
     public int SpeedUpTutorialSpentCrystals

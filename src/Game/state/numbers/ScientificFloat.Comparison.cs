@@ -28,7 +28,7 @@ internal sealed partial class ScientificFloat
 
     public static ScientificFloat Min(ScientificFloat a, ScientificFloat b) => a > b ? b : a;
 
-    /// <summary>Identity, unlike the operators: an amount can change, and observable collections find their elements by this.</summary>
+    /// <summary>Identity, unlike the operators: observable collections find their elements by it.</summary>
     public override bool Equals(object? obj) => ReferenceEquals(this, obj);
 
     public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);

@@ -56,7 +56,11 @@ internal sealed partial class PlayerData : ZolPlayerData
 
     public ObservableList<int> CompletedTutorials => Get<ObservableList<int>>(StatKeys.Tutorials);
 
-    public TutorialData TutorialData { get => Get<TutorialData>(StatKeys.TutorialData); set => Set(StatKeys.TutorialData, value); }
+    public TutorialData TutorialData
+    {
+        get => Get<TutorialData>(StatKeys.TutorialData);
+        set => Set(StatKeys.TutorialData, value);
+    }
 
     public bool JumpingDropAreaHintShown
     {
@@ -76,7 +80,11 @@ internal sealed partial class PlayerData : ZolPlayerData
         set => TempStats.Set(StatKeys.BallSpeedMultiplier, value);
     }
 
-    public float EarningMultiplier { get => Get<float>(StatKeys.EarningMultiplier); set => Set(StatKeys.EarningMultiplier, value); }
+    public float EarningMultiplier
+    {
+        get => Get<float>(StatKeys.EarningMultiplier);
+        set => Set(StatKeys.EarningMultiplier, value);
+    }
 
     public DateTime SpeedUpFinishTime
     {

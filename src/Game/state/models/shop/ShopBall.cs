@@ -10,8 +10,9 @@ internal sealed class ShopBall
     public float BallEarning => Calculations.CalculateBallEarningsLevel(Level);
 
     /// <summary>The price in coins after the discount that the player has bought.</summary>
-    public ScientificFloat BallPrice =>
-        Calculations.CalculateBallPrice(Level, GameController.Instance.DiscountCollection.ValueAt(PlayerData.Instance.DiscountLevel));
+    public ScientificFloat BallPrice => Calculations.CalculateBallPrice(Level, Discount);
 
     public Sprite BallImage => field ??= Sprite.Load($"Balls/{Level:00}");
+
+    private static int Discount => GameController.Instance.DiscountCollection.ValueAt(PlayerData.Instance.DiscountLevel);
 }
