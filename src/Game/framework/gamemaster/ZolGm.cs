@@ -66,7 +66,7 @@ internal static class ZolGm
 
         yield return Wait.For(request);
 
-        if (Nav.Overlay.ActiveOverlayView?.ContentType == ContentTypes.LoadingOverlay)
+        if (Nav.Overlay is { ActiveOverlayView.ContentType: ContentTypes.LoadingOverlay })
             Nav.Overlay.Close();
 
         if (TryKeepAnswer(request))
