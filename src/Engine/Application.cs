@@ -40,6 +40,7 @@ public static class Application
         }
 
         Http.Poll();
+        Input.Deliver();
         Dispatcher.Run();
         Hooks.RunUpdates();
         Routines.Resume(RoutinePhase.Frame);

@@ -7,6 +7,8 @@ public static class Assets
 {
     private static readonly List<Assembly> Sources = [];
 
+    public static IEnumerable<string> Paths => Sources.SelectMany(source => source.GetManifestResourceNames());
+
     public static void Mount(Assembly source)
     {
         if (!Sources.Contains(source))

@@ -36,6 +36,9 @@ public partial class SceneObject
         set => SizeDelta = value - AnchorSpan;
     }
 
+    /// <summary>The room that the object takes in a <see cref="LayoutGroup"/>.</summary>
+    public virtual Vector2 PreferredSize => Size;
+
     /// <summary>From the parent's pivot to this object's.</summary>
     public Vector2 LocalPosition
     {

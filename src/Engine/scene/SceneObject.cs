@@ -42,6 +42,10 @@ public partial class SceneObject(string name) : ScenePart, IEnumerable
 
     internal List<Behaviour> OwnBehaviours { get; } = [];
 
+    internal Canvas? ActiveCanvas { get; set; }
+
+    internal bool SortsItself => ActiveCanvas is { OverrideSorting: true };
+
     /// <summary>Adds a child or a behaviour.</summary>
     public void Add(ScenePart part) => part.AttachTo(this);
 

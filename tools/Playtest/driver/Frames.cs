@@ -21,6 +21,10 @@ internal static class Frames
     /// <summary>Runs a single frame of any length.</summary>
     public static void RunOne(TimeSpan length)
     {
+        // A server answers in real time, and a clock that raced ahead of it would time every request out.
+        if (Http.HasWireRequests)
+            Thread.Sleep(Length);
+
         Clock.Advance(length);
         Application.RunFrame();
         EngineLog.ThrowIfFaulted();

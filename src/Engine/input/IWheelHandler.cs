@@ -1,0 +1,7 @@
+namespace Sferix.Engine;
+
+public interface IWheelHandler
+{
+    /// <param name="notches">Positive when the wheel is turned away from the player, towards the top of a list.</param>
+    void OnWheel(float notches);
+}

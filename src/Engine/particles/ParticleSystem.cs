@@ -1,0 +1,198 @@
+namespace Sferix.Engine;
+
+/// <summary>Throws copies of a sprite from its rectangle, which is a point until it is given a size.</summary>
+public sealed class ParticleSystem : Graphic, IAnimated
+{
+    private readonly Sprite _sprite;
+    private Particle[] _particles = [];
+    private bool _isEmitting;
+    private bool _isBurstDue;
+    private float _playTime;
+    private float _owed;
+
+    public ParticleSystem(Sprite sprite) : base("Particles")
+    {
+        _sprite = sprite;
+        this.Sized(0);
+    }
+
+    /// <summary>Raised once emission is over and the last particle has died.</summary>
+    public event Action? Stopped;
+
+    /// <summary>Whether it plays each time that it becomes active.</summary>
+    public bool PlayOnEnable { get; init; }
+
+    /// <summary>Seconds of emission; infinite for a system that runs until it is stopped.</summary>
+    public float Duration { get; init; }
+
+    /// <summary>Particles thrown at once when it begins to play.</summary>
+    public int Burst { get; init; }
+
+    /// <summary>Particles a second while it emits.</summary>
+    public float EmissionRate { get; set; }
+
+    public int MaxParticles { get; set; } = 100;
+
+    public Spread Lifetime { get; init; } = 1;
+
+    public Spread Speed { get; init; }
+
+    /// <summary>Degrees, counter-clockwise from the right.</summary>
+    public Spread Direction { get; init; } = (0, 360);
+
+    /// <summary>Downward acceleration.</summary>
+    public float Gravity { get; init; }
+
+    /// <summary>The share of its speed that a particle loses in a second, as a rate.</summary>
+    public float Drag { get; init; }
+
+    public Spread ParticleSize { get; init; } = 32;
+
+    /// <summary>A particle's size at its death, as a multiple of its first.</summary>
+    public float EndScale { get; init; } = 1;
+
+    /// <summary>Degrees a second. A particle that spins begins at any angle.</summary>
+    public Spread Spin { get; init; }
+
+    /// <summary>The fractions of its life over which a particle fades in and out.</summary>
+    public (float In, float Out) Fade { get; init; } = (0, 0.4f);
+
+    /// <summary>Each particle takes one of these as its tint.</summary>
+    public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
+
+    /// <summary>Whether particles stay behind when the system moves, rather than move with it.</summary>
+    public bool InWorldSpace { get; init; }
+
+    /// <summary>True from <see cref="Play"/> until the last particle has died.</summary>
+    public bool IsPlaying { get; private set; }
+
+    public int ParticleCount { get; private set; }
+
+    private protected override bool HasContent => ParticleCount > 0;
+
+    /// <summary>Begins emitting anew, together with the systems among its children.</summary>
+    public void Play()
+    {
+        (IsPlaying, _isEmitting, _isBurstDue, _playTime) = (true, true, true, 0);
+        ForChildren(static child => child.Play());
+    }
+
+    /// <summary>Ends the emission, here and among its children. Living particles live out their time.</summary>
+    public void Stop()
+    {
+        _isEmitting = false;
+        ForChildren(static child => child.Stop());
+    }
+
+    void IAnimated.Animate()
+    {
+        if (!IsPlaying)
+            return;
+
+        Age(Time.Delta);
+        if (_isEmitting)
+            Emit(Time.Delta);
+
+        if (_isEmitting || ParticleCount > 0)
+            return;
+
+        IsPlaying = false;
+        Stopped?.Invoke();
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        var largest = _sprite.Size / Math.Max(_sprite.Size.X, _sprite.Size.Y) * ParticleSize.Max * Math.Max(1, EndScale);
+        var raster = _sprite.Rasterise(largest, painter.Viewport.Scale);
+        var area = Rect.Around(Vector2.Zero, largest);
+        var space = InWorldSpace ? Matrix3x2.Identity : LocalToWorld;
+        foreach (ref readonly var particle in _particles.AsSpan(0, ParticleCount))
+        {
+            var life = particle.Age / particle.Lifetime;
+            var scale = particle.Size * float.Lerp(1, EndScale, life) / Math.Max(largest.X, largest.Y);
+            var pose = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
+            pose.Translation = particle.Position;
+            painter.LocalToWorld = pose * space;
+            var opacity = Math.Min(Ramp(life, Fade.In), Ramp(1 - life, Fade.Out));
+            painter.Draw(raster, area, particle.Color.WithAlpha(particle.Color.A * Color.A * opacity));
+        }
+
+        static float Ramp(float value, float length) => value >= length ? 1 : value / length;
+    }
+
+    private protected override void OnActivityChanged()
+    {
+        if (!IsActiveInTree)
+            (IsPlaying, _isEmitting, ParticleCount) = (false, false, 0);
+        else if (PlayOnEnable)
+            Play();
+    }
+
+    private void ForChildren(Action<ParticleSystem> action)
+    {
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is ParticleSystem child)
+                action(child);
+        }
+    }
+
+    private void Age(float seconds)
+    {
+        var (living, keptSpeed) = (0, MathF.Exp(-Drag * seconds));
+        foreach (ref var particle in _particles.AsSpan(0, ParticleCount))
+        {
+            particle.Age += seconds;
+            particle.Velocity = particle.Velocity * keptSpeed - Vector2.UnitY * Gravity * seconds;
+            particle.Position += particle.Velocity * seconds;
+            particle.Angle += particle.Spin * seconds;
+            if (particle.Age < particle.Lifetime)
+                _particles[living++] = particle;
+        }
+
+        ParticleCount = living;
+    }
+
+    private void Emit(float seconds)
+    {
+        if (_particles.Length < MaxParticles)
+            Array.Resize(ref _particles, MaxParticles);
+
+        _owed += (_isBurstDue ? Burst : 0) + EmissionRate * Math.Min(seconds, Duration - _playTime);
+        for (; _owed >= 1; _owed--)
+        {
+            if (ParticleCount < MaxParticles)
+                _particles[ParticleCount++] = NewParticle();
+        }
+
+        _playTime += seconds;
+        (_isBurstDue, _isEmitting) = (false, _playTime < Duration);
+    }
+
+    private Particle NewParticle()
+    {
+        var origin = Rect.Min + Size * new Vector2(Chance.Value, Chance.Value);
+        return new Particle
+        {
+            Position = InWorldSpace ? Vector2.Transform(origin, LocalToWorld) : origin,
+            Velocity = Angle.ToDirection(Direction.Draw()) * Speed.Draw(),
+            Lifetime = Lifetime.Draw(),
+            Size = ParticleSize.Draw(),
+            Spin = Spin.Draw(),
+            Angle = Spin == default ? 0 : Chance.Range(0f, 360f),
+            Color = Colors[Chance.Range(0, Colors.Count)],
+        };
+    }
+
+    private struct Particle
+    {
+        public Vector2 Position;
+        public Vector2 Velocity;
+        public float Age;
+        public float Lifetime;
+        public float Size;
+        public float Angle;
+        public float Spin;
+        public Color Color;
+    }
+}

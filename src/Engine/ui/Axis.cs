@@ -1,0 +1,7 @@
+namespace Sferix.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,99 @@
+using System.Runtime.CompilerServices;
+using Sferix.Desktop;
+using Sferix.Sandbox;
+
+namespace Sferix.Playtest;
+
+/// <summary>
+/// The real game with its sandbox, under a manual clock and without a window. A <see cref="GameContext"/> holds one launch.
+/// </summary>
+internal sealed partial class Play
+{
+    private static bool _isLaunched;
+
+    private readonly PlayOptions _options;
+
+    private Play(Folders folders, PlayOptions options)
+    {
+        if (_isLaunched)
+            throw new PlaytestException("A game has already been launched in this context. Restart it instead.");
+
+        (_isLaunched, _options, Folders) = (true, options, folders);
+        Device = new TestDevice(options.Platform, folders.Cache) { Online = options.Online };
+        Frames.Clock.UtcNow = options.StartTime;
+        GameContext.Ending += Preferences.Close;
+        var settings = new Settings { Build = options.Settings, SandboxRemoteSettings = options.RemoteSettings };
+        Sandbox = Composition.Start(settings, folders, () => Device, Frames.Clock, options.Seed, options.Prepare);
+        EngineLog.ThrowIfFaulted();
+        Wait(options.LeadIn);
+    }
+
+    public Folders Folders { get; }
+
+    public TestDevice Device { get; }
+
+    public SandboxServices Sandbox { get; }
+
+    public static Play FirstLaunch(PlayOptions? options = null) => new(CreateFolders(), options ?? new());
+
+    /// <summary>Launches on a save, given as its numbers and strings by key.</summary>
+    public static Play From(IEnumerable<KeyValuePair<string, object>> save, PlayOptions? options = null)
+    {
+        var folders = CreateFolders();
+        File.WriteAllText(Path.Combine(folders.Save, "preferences.json"), Json.Write(save.ToDictionary()));
+        return new Play(folders, options ?? new());
+    }
+
+    public void Wait(double seconds) => Frames.Wait(seconds);
+
+    /// <inheritdoc cref="Frames.WaitUntil"/>
+    public void WaitUntil(Func<bool> condition, double within = 60, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Frames.WaitUntil(condition, within, what);
+
+    /// <summary>Minimises the game, comes back after a time and plays one frame.</summary>
+    public void Pause(TimeSpan time)
+    {
+        Application.Pause();
+        Frames.Clock.Advance(time);
+        Application.Resume();
+        Frames.Run();
+    }
+
+    /// <summary>Closes the game as its window does.</summary>
+    public void Quit()
+    {
+        Application.Quit();
+        EngineLog.ThrowIfFaulted();
+    }
+
+    /// <summary>
+    /// Ends this game and goes on with a new launch on the same save, in a context of its own. The lambda may capture values,
+    /// but no objects of this launch; see <see cref="Crossing"/>.
+    /// </summary>
+    /// <param name="away">The time between the two launches.</param>
+    /// <param name="crash">Ends without a quit, so that only what the game has already stored is kept.</param>
+    /// <param name="change">Alters the options, which otherwise stay as they are now.</param>
+    public void Restart(Action<Play> again, TimeSpan away = default, bool crash = false, Func<PlayOptions, PlayOptions>? change = null)
+    {
+        if (crash)
+            Preferences.Close();
+        else
+            Quit();
+
+        var unchanged = _options with { StartTime = Frames.Clock.UtcNow + away, Online = Device.Online, Prepare = null };
+        var (folders, options) = (Folders, change?.Invoke(unchanged) ?? unchanged);
+        using var context = new GameContext();
+        context.Run(() => again(new Play(folders, options)));
+    }
+
+    private static Folders CreateFolders()
+    {
+        var home = new TemporaryFolder();
+        GameContext.Ending += () =>
+        {
+            Preferences.Close();
+            home.Dispose();
+        };
+        return new Folders(Directory.CreateDirectory(home["save"]).FullName, Directory.CreateDirectory(home["cache"]).FullName);
+    }
+}
