@@ -112,7 +112,7 @@ public class HttpTests
         Http.Serve("local.invalid", (_, _) => throw new InvalidOperationException("reached"));
         string?[] addresses = [null, "", "no address", typeof(Http).Assembly.Location, "ftp://local.invalid/"];
         var requests = addresses.Select(url => Http.Get(url)).ToList();
-        _device.Reachability = Reachability.NotReachable;
+        _device.Online = false;
         requests.AddRange(Http.Get(server.Url), Http.Get("https://local.invalid"));
 
         Assert.DoesNotContain(requests, request => request.IsDone);
