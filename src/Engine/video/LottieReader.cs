@@ -15,7 +15,7 @@ internal sealed class LottieReader(string json) : IClipReader
 
     private double Duration => _animation.Duration.TotalSeconds;
 
-    private double Frame => Math.Floor(_seconds * _animation.Fps);
+    private double Frame => Math.Min(Math.Floor(_seconds * _animation.Fps), Math.Round(Duration * _animation.Fps) - 1);
 
     public bool TryPrepare() => true;
 
