@@ -1,14 +1,19 @@
+using Sferix.Game.Scene;
+using SkiaSharp;
+
 namespace Sferix.Desktop;
 
 /// <summary>Reads the settings, opens the window and plays until it is closed.</summary>
 internal static class Program
 {
+    private const int IconSide = 128;
+
     private static int Main()
     {
         Log.Written += static (level, text) => Console.Error.WriteLine(level == LogLevel.Info ? text : $"{level}: {text}");
         try
         {
-            Play(SettingsFile.Load(AppContext.BaseDirectory), Folders.OfUser());
+            Play();
             return 0;
         }
         catch (Exception exception) when (exception is StartException or SaveException)
@@ -18,10 +23,24 @@ internal static class Program
         }
     }
 
-    private static void Play(Settings settings, Folders folders)
+    private static void Play()
     {
-        using var window = new Window("Sferix", 540, 960);
+        GameScene.MountAssets();
+        var drawingIcon = Task.Run(WarmUpAndDrawIcon);
+        var settings = SettingsFile.Load(AppContext.BaseDirectory);
+        var folders = Folders.OfUser();
+        using var window = new Window(Device.Product, Screen.Width / 2, Screen.Height / 2);
+        using var loop = new GameLoop(window);
         Composition.Start(settings, folders, () => new DesktopDevice(settings, folders), TimeProvider.System, Random.Shared.Next());
-        Application.Quit();
+        using (var icon = drawingIcon.Result)
+            window.SetIcon(icon);
+
+        loop.Run();
+    }
+
+    private static SKBitmap WarmUpAndDrawIcon()
+    {
+        Renderer.WarmUp();
+        return Sprite.Load("icon").ToBitmap(IconSide, IconSide);
     }
 }

@@ -7,13 +7,15 @@ namespace Sferix.Desktop;
 /// <summary>What is the same on a real machine and a pretended one: the application, and which pages may be opened where.</summary>
 internal abstract class Device(PlatformKind kind, string uniqueId, string cacheFolder) : IDevice
 {
+    public const string Product = "Sferix";
+
     public PlatformKind Kind => kind;
 
     public Reachability Reachability => IsOnline ? Reachability.LocalArea : Reachability.NotReachable;
 
     public string Version { get; set; } = typeof(Device).Assembly.GetName().Version?.ToString(2) ?? "";
 
-    public string ProductName => "Sferix";
+    public string ProductName => Product;
 
     public bool IsDebugBuild { get; set; } =
         typeof(Device).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration == "Debug";

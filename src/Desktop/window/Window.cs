@@ -39,6 +39,9 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Sleeps until there is an event to deliver.</summary>
     public static void WaitForEvent() => SDL_WaitEvent(null);
 
+    /// <summary>Sleeps more precisely than a thread's own sleep, which counts in milliseconds or worse.</summary>
+    public static void Delay(TimeSpan time) => SDL_DelayNS((ulong)time.TotalNanoseconds);
+
     public void Show() => SDL_ShowWindow(_handle);
 
     public void SetIcon(SKBitmap icon)

@@ -10,16 +10,19 @@ internal readonly record struct Raster(SKImage Image, int Width, int Height, boo
 {
     public static Raster Of(SKImage image) => new(image, image.Width, image.Height);
 
+    public static SKBitmap Draw(SKPicture picture, int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+        return bitmap;
+    }
+
     public static Raster Of(SKPicture picture, int width, int height)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-        }
-
+        using var bitmap = Draw(picture, width, height);
         var (isStencil, isOpaque) = (true, true);
         foreach (var pixel in MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()))
         {

@@ -61,6 +61,9 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>The picture as pixels, which the caller disposes. Any thread may call this.</summary>
+    public SKBitmap ToBitmap(int width, int height) => Raster.Draw(_picture.Value, width, height);
+
     public override string ToString() => Name;
 
     /// <summary>The picture at a size given in pixels of the screen, for a view of the given scale.</summary>

@@ -44,4 +44,12 @@ internal static class Frames
             Run();
         }
     }
+
+    /// <summary>Draws the scene as it stands into a PNG file.</summary>
+    public static void Shot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+        Renderer.SavePng(path);
+        EngineLog.ThrowIfFaulted();
+    }
 }

@@ -50,6 +50,9 @@ internal sealed partial class Play
     public void WaitUntil(Func<bool> condition, double within = 60, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Frames.WaitUntil(condition, within, what);
 
+    /// <inheritdoc cref="Frames.Shot"/>
+    public void Shot(string path) => Frames.Shot(path);
+
     /// <summary>Minimises the game, comes back after a time and plays one frame.</summary>
     public void Pause(TimeSpan time)
     {

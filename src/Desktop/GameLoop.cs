@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Sferix.Desktop;
+
+/// <summary>Runs the engine in a window: frames while it shows, sleep while it is minimised, and a quit at the end.</summary>
+internal sealed class GameLoop : IWindowListener, IDisposable
+{
+    private readonly Window _window;
+    private readonly FramePacer _pacer = new(TimeProvider.System);
+    private readonly PosixSignalRegistration[] _signals;
+    private bool _isClosing;
+
+    public GameLoop(Window window)
+    {
+        _window = window;
+        _signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGHUP)];
+    }
+
+    public void Run()
+    {
+        _window.Show();
+        try
+        {
+            for (_window.DeliverEvents(this); !_isClosing && !Application.IsQuitRequested; _window.DeliverEvents(this))
+            {
+                if (_window.IsMinimized)
+                    Sleep();
+                else
+                    PlayFrame();
+            }
+        }
+        finally
+        {
+            // Should the window fail, the game still gets to save.
+            Application.Quit();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var signal in _signals)
+            signal.Dispose();
+    }
+
+    void IWindowListener.OnPress(Vector2 pixel) => Input.Press(ToScreen(pixel));
+
+    void IWindowListener.OnMove(Vector2 pixel) => Input.Move(ToScreen(pixel));
+
+    void IWindowListener.OnRelease(Vector2 pixel) => Input.Release(ToScreen(pixel));
+
+    void IWindowListener.OnScroll(Vector2 pixel, float notches) => Input.Scroll(ToScreen(pixel), notches);
+
+    void IWindowListener.OnFocus(bool hasFocus) => Application.SetFocus(hasFocus);
+
+    void IWindowListener.OnClose() => _isClosing = true;
+
+    private static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, static context =>
+    {
+        context.Cancel = true;
+        Window.RequestClose();
+    });
+
+    private static void Sleep()
+    {
+        Application.Pause();
+        Window.WaitForEvent();
+    }
+
+    private void PlayFrame()
+    {
+        Application.Resume();
+        Application.RunFrame();
+        _window.Surface.Present(Renderer.Draw, Application.VSyncCount);
+        Window.Delay(_pacer.TimeToNextFrame(Application.TargetFrameRate));
+    }
+
+    private Vector2 ToScreen(Vector2 pixel)
+    {
+        var (width, height) = _window.Surface.Size;
+        return Viewport.Fit(width, height).ToScreen(pixel);
+    }
+}
