@@ -21,7 +21,7 @@ internal sealed class GameLoop : IWindowListener, IDisposable
         _window.Show();
         try
         {
-            for (_window.DeliverEvents(this); !_isClosing; _window.DeliverEvents(this))
+            for (_window.DeliverEvents(this); !_isClosing && !Application.IsQuitRequested; _window.DeliverEvents(this))
             {
                 if (_window.IsMinimized)
                     Sleep();

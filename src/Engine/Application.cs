@@ -14,6 +14,9 @@ public static class Application
 
     public static bool IsPaused { get; private set; }
 
+    /// <summary>Whether the game has asked its host to quit after this frame.</summary>
+    public static bool IsQuitRequested { get; private set; }
+
     /// <summary>Sets the clock and the seed. Comes before anything else.</summary>
     public static void Start(TimeProvider clock, int seed)
     {
@@ -76,6 +79,8 @@ public static class Application
     }
 
     public static void SetFocus(bool hasFocus) => Hooks.Broadcast(behaviour => behaviour.OnFocus(hasFocus));
+
+    public static void RequestQuit() => IsQuitRequested = true;
 
     /// <summary>Ends the game for good: the quit hooks run, the save is written and closed, and the scene is taken down.</summary>
     public static void Quit()

@@ -8,18 +8,31 @@ public sealed class SandboxServices
     /// <summary>Addresses on this host never leave the process.</summary>
     public const string Host = "sandbox.invalid";
 
+    /// <summary>Makes the services and supplies them to the platform.</summary>
     public SandboxServices(string saveFolder, string cacheFolder, JsonObject remoteSettings)
     {
         SaveFolder = saveFolder;
-        CacheFolder = cacheFolder;
-        RemoteSettings = remoteSettings;
+        GameMaster = new(remoteSettings);
+        Http.Serve(Host, GameMaster.Answer);
+        Platform.Android = Android;
+        Platform.Attribution = Attribution;
+        Platform.Social = Social;
+        Platform.Analytics = Analytics = new(cacheFolder);
+        Platform.CrashReporter = CrashLog = new(cacheFolder);
     }
 
     /// <summary>Where a service keeps what must last.</summary>
     public string SaveFolder { get; }
 
-    public string CacheFolder { get; }
+    public SandboxGameMaster GameMaster { get; }
 
-    /// <summary>What the local game master hands out as the remote settings.</summary>
-    public JsonObject RemoteSettings { get; }
+    public SandboxAndroid Android { get; } = new();
+
+    public SandboxAttribution Attribution { get; } = new();
+
+    public SandboxSocial Social { get; } = new();
+
+    public SandboxAnalytics Analytics { get; }
+
+    public SandboxCrashLog CrashLog { get; }
 }

@@ -25,7 +25,7 @@ public static partial class Localization
     }
 
     /// <summary>Fills in each {Name} that has a value.</summary>
-    internal static string ApplyParameters(string text) =>
+    private static string ApplyParameters(string text) =>
         Placeholder().Replace(text, static match => Parameters.GetValueOrDefault(match.Groups[1].Value, match.Value));
 
     private static TermTable TableOf(string language)

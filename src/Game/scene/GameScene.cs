@@ -6,12 +6,29 @@ public static class GameScene
     public static void Load(BuildSettings settings)
     {
         BuildSettings.Current = settings;
+        ZolLog.IsDebugModeOn = settings.DebugLog;
+        ZolLog.CrashReporter = Platform.CrashReporter;
         MountAssets();
+        Renderer.BarColor = Palette.Night;
         World.Root.Add(Build());
     }
 
     /// <summary>Makes the art and the texts available, to a host that needs some before the scene is loaded.</summary>
     public static void MountAssets() => Assets.Mount(typeof(GameScene).Assembly);
 
-    private static SceneObject Build() => new("Sferix");
+    private static SceneObject Build() => new("Sferix")
+    {
+        new SimulationConfig
+        {
+            SimulateFirstSession = BuildSettings.Current.SimulateFirstSession,
+            SimulateDeeplink = BuildSettings.Current.SimulateDeeplink,
+            SimulateRateUs = BuildSettings.Current.SimulateRateUs,
+        },
+        new GameController
+        {
+            _ballCollection = ShopCatalogue.Balls(),
+            _discounts = ShopCatalogue.Discounts(),
+            _canvases = ShopCatalogue.Canvases(),
+        },
+    };
 }

@@ -4,12 +4,12 @@ using System.Diagnostics.CodeAnalysis;
 namespace Zolvarin;
 
 /// <summary>A dictionary that reports its changes. Values read from JSON are not watched: copy the dictionary for that.</summary>
-internal sealed class ObservableDict<TKey, TValue>() : ObservableCollectionBase, IDictionary<TKey, TValue>
+internal sealed class ObservableDict<TKey, TValue>() : ObservableCollectionBase, IDictionary<TKey, TValue>, ISerializationHooks
     where TKey : notnull
 {
     private readonly Dictionary<TKey, TValue> _dict = [];
-    private TKey[]? _keys;
-    private TValue[]? _values;
+    [Serialized] private TKey[]? _keys;
+    [Serialized] private TValue[]? _values;
 
     public ObservableDict(ObservableDict<TKey, TValue> other) : this()
     {

@@ -5,7 +5,7 @@ namespace Zolvarin;
 /// <summary>A list that reports its changes. Elements read from JSON are not watched: copy the list for that.</summary>
 internal sealed class ObservableList<T>() : ObservableCollectionBase, ICollection<T>, IReadOnlyList<T>
 {
-    private readonly List<T> _list = [];
+    [Serialized] private readonly List<T> _list = [];
 
     public ObservableList(ObservableList<T> newList) : this()
     {

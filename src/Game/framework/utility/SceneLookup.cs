@@ -6,4 +6,14 @@ internal static class SceneLookup<T> where T : Behaviour
     private static T? _found;
 
     public static T? Find() => _found is { IsDestroyed: false } ? _found : _found = World.Find<T>();
+
+    /// <summary>Null when the scene has none. That is logged as a fault of the scene, so callers need not test.</summary>
+    public static T Require()
+    {
+        var instance = Find();
+        if (instance is null)
+            Log.Error($"An instance of {typeof(T).FullName} is needed in the scene, but there is none.");
+
+        return instance!;
+    }
 }

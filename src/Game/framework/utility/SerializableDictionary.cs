@@ -4,12 +4,12 @@ using System.Diagnostics.CodeAnalysis;
 namespace Zolvarin;
 
 /// <summary>A lookup table that the scene fills. It is stored as two parallel arrays.</summary>
-internal class SerializableDictionary<TKey, TValue> : DrawableDictionary, IDictionary<TKey, TValue>
+internal class SerializableDictionary<TKey, TValue> : DrawableDictionary, IDictionary<TKey, TValue>, ISerializationHooks
     where TKey : notnull
 {
     private readonly Dictionary<TKey, TValue> _dict = [];
-    private TKey[]? _keys;
-    private TValue[]? _values;
+    [Serialized] private TKey[]? _keys;
+    [Serialized] private TValue[]? _values;
 
     public int Count => _dict.Count;
 

@@ -1,0 +1,13 @@
+namespace Zolvarin.Plugins.ZolGameMaster;
+
+/// <summary>A whole number that the game master may override.</summary>
+/// <param name="mustBePositive">For a value that the game divides by: what is not above 0 counts as the default.</param>
+internal sealed class RemoteInt(string? remoteKey, int defaultValue, bool mustBePositive = false)
+    : RemoteVariable<int>(remoteKey, defaultValue)
+{
+    protected override void UpdateValue()
+    {
+        var value = ZolGmRemoteSettings.GetInt(RemoteKey, 0);
+        Value = mustBePositive && value <= 0 ? Default : value;
+    }
+}

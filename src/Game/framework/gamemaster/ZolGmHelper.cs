@@ -1,0 +1,40 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using static System.FormattableString;
+
+namespace Zolvarin.Plugins.ZolGameMaster;
+
+/// <summary>The one reader of the game master's answers.</summary>
+internal static class ZolGmHelper
+{
+    private const string ReturnCodeKey = "ServerReturnCode";
+
+    private static readonly ZolLog Log = new(nameof(ZolGmHelper), DebugLevels.Debug);
+
+    /// <summary>Whether the response is a JSON object that reports success. An object that reports failure is given too.</summary>
+    public static bool GetServerResult(string response, [NotNullWhen(true)] out Dictionary<string, object?>? result)
+    {
+        var isJson = Json.TryParse(response, out var parsed);
+        result = parsed as Dictionary<string, object?>;
+        if (!isJson)
+        {
+            Log.Error($"Response CAN NOT be parsed: {response}");
+            return false;
+        }
+
+        if (result is null || !result.TryGetValue(ReturnCodeKey, out var value))
+        {
+            Log.Error("Server Error! ServerReturnCode: -1");
+            return false;
+        }
+
+        if (TryReadInt(value, out var code) && code == 0)
+            return true;
+
+        Log.Error(Invariant($"Server Error! ServerReturnCode: {code} result[\"{ReturnCodeKey}\"] = {Json.TextOf(value)}"));
+        return false;
+    }
+
+    public static bool TryReadInt(object? value, out int number) =>
+        int.TryParse(Json.TextOf(value), NumberStyles.Integer, CultureInfo.InvariantCulture, out number);
+}

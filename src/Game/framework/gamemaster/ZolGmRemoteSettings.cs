@@ -1,0 +1,149 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace Zolvarin.Plugins.ZolGameMaster;
+
+/// <summary>
+/// The named values that the game master sends to tune the game. The last ones received are kept, and stand in when the device
+/// starts offline or the first request fails.
+/// </summary>
+internal sealed class ZolGmRemoteSettings
+{
+    /// <summary>The key in the answer and in the preferences alike.</summary>
+    private const string RemoteSettingsKey = "settings";
+
+    private static readonly ZolLog Log = new(nameof(ZolGmRemoteSettings), DebugLevels.Info);
+
+    private static Dictionary<string, object?> _settings = [];
+
+    public ZolGmRemoteSettings()
+    {
+        if (InternetConnectionController.HasConnection)
+        {
+            ZolGm.Initialized += ZolGmOnInitialized;
+            ZolGm.InitializationFailed += ZolGmOnInitializationFailed;
+        }
+        else
+        {
+            Log.Warning("No Internet Connection! The remote settings come from the stored copy.");
+            InitializeInOfflineMode();
+        }
+    }
+
+    /// <summary>Raised when it is decided which settings are in force, with whether there are any.</summary>
+    public static event Action<bool>? RemoteSettingsReceived;
+
+    /// <summary>Raised one fixed step after <see cref="RemoteSettingsReceived"/>, when every remote value is up to date.</summary>
+    public static event Action<bool>? Initialized;
+
+    public static bool IsRemoteSettingsReceived { get; private set; }
+
+    public static bool IsInitialized { get; private set; }
+
+    public static void DoAfterInitialized(Action action) =>
+        Gate.DoAfter<bool>(IsInitialized, action, h => Initialized += h, h => Initialized -= h);
+
+    public static bool HasKey(string key) => Find(key) is not null;
+
+    /// <summary>A value that does not read as a whole number gives 0.</summary>
+    public static int GetInt(string key, int defaultValue) =>
+        Read(key, defaultValue, static value => ZolGmHelper.TryReadInt(value, out var number) ? number : 0);
+
+    /// <summary>A value that does not read as a finite number gives 0.</summary>
+    public static float GetFloat(string key, float defaultValue) => Read(key, defaultValue, ReadFloat);
+
+    /// <summary>A value that does not read as true gives false.</summary>
+    public static bool GetBool(string key, bool defaultValue) =>
+        Read(key, defaultValue, static value => bool.TryParse(Json.TextOf(value), out var flag) && flag);
+
+    public static string GetString(string key, string defaultValue) => Read(key, defaultValue, Json.TextOf);
+
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    public static Dictionary<string, object?>? GetObject(string key, Dictionary<string, object?>? defaultValue = null) =>
+        Find(key) as Dictionary<string, object?> ?? defaultValue;
+
+    /// <summary>A list as it was sent, for when the place of each element matters.</summary>
+    public static List<object?>? GetList(string key) => Find(key) as List<object?>;
+
+    /// <summary>The elements that convert to <typeparamref name="T"/>, or the default when there are none.</summary>
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    public static List<T>? GetArray<T>(string key, List<T>? defaultValue = null)
+    {
+        if (Find(key) is List<object?> list)
+            return list.Select(ConvertTo<T>).OfType<T>().ToList() is { Count: > 0 } elements ? elements : defaultValue;
+
+        if (_settings.ContainsKey(key))
+            Log.Error("Incoming object is NOT list!!!!");
+
+        return defaultValue;
+    }
+
+    private static object? Find(string key)
+    {
+        if (IsRemoteSettingsReceived)
+            return _settings.GetValueOrDefault(key);
+
+        Log.Error("ZolRemoteSettings did NOT received!");
+        return null;
+    }
+
+    private static T Read<T>(string key, T defaultValue, Func<object, T> read) => Find(key) is { } value ? read(value) : defaultValue;
+
+    private static float ReadFloat(object value) =>
+        float.TryParse(Json.TextOf(value), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+        && float.IsFinite(number) ? number : 0;
+
+    private static object? ConvertTo<T>(object? element)
+    {
+        try
+        {
+            return element is T or null ? element : Convert.ChangeType(element, typeof(T), CultureInfo.InvariantCulture);
+        }
+        catch (Exception exception) when (exception is FormatException or InvalidCastException or OverflowException)
+        {
+            return null;
+        }
+    }
+
+    private static void ZolGmOnInitialized(Dictionary<string, object?> parameters, ZolGmGameSettings gameSettings)
+    {
+        ZolGm.Initialized -= ZolGmOnInitialized;
+        if (parameters.GetValueOrDefault(RemoteSettingsKey) is not { } value)
+        {
+            Log.Debug("Server did NOT return any RemoteSettings");
+            InitializeInOfflineMode();
+            return;
+        }
+
+        var text = Json.TextOf(value);
+        _settings = Json.ParseObject(text) ?? [];
+        Preferences.SetString(RemoteSettingsKey, text);
+        SetRemoteSettingsReceived(true);
+    }
+
+    private static void ZolGmOnInitializationFailed()
+    {
+        ZolGm.InitializationFailed -= ZolGmOnInitializationFailed;
+        InitializeInOfflineMode();
+    }
+
+    private static void InitializeInOfflineMode()
+    {
+        var isStored = Preferences.HasKey(RemoteSettingsKey);
+        if (isStored)
+            _settings = Json.ParseObject(Preferences.GetString(RemoteSettingsKey)) ?? [];
+
+        SetRemoteSettingsReceived(isStored);
+    }
+
+    private static void SetRemoteSettingsReceived(bool isSuccess)
+    {
+        IsRemoteSettingsReceived = isSuccess;
+        RemoteSettingsReceived?.Invoke(isSuccess);
+        CoroutineController.DoAfterFixedUpdate(() =>
+        {
+            IsInitialized = true;
+            Initialized?.Invoke(isSuccess);
+        });
+    }
+}

@@ -1,0 +1,49 @@
+namespace Sferix.Game.Scene;
+
+internal static partial class Kit
+{
+    public const float CardWidth = 960;
+
+    /// <summary>A flat rounded rectangle.</summary>
+    public static Image Plate(Color color, float width, float height, float radius = 36) =>
+        new Image(Shapes.Rounded(radius)) { Name = "Plate", Color = color }.Sized(width, height);
+
+    /// <summary>The dark lozenge behind a figure on the stage.</summary>
+    public static Image Pill(float width, float height) => Plate(Palette.Ink.WithAlpha(0.62f), width, height, height / 2);
+
+    /// <summary>A field on a card: a list row, a reward, an offer.</summary>
+    public static Image Tile(float width, float height) => Plate(Palette.Sand, width, height);
+
+    /// <summary>A cream card that stops the pointer.</summary>
+    public static Image Card(float width, float height) =>
+        new Image(Shapes.Card) { Name = "Card", RaycastTarget = true }.Sized(width, height);
+
+    /// <summary>
+    /// The card of a popup, with its title astride the top edge and its close button, if it has one, on the corner.
+    /// Content begins about 100 below the top.
+    /// </summary>
+    public static Image Dialog(Swatch swatch, Text title, float height, Button? close, params IEnumerable<ScenePart> content)
+    {
+        var card = Card(CardWidth, height).With(content);
+        card.Add(Slab(swatch, 600, 136, title).Named("Title").Top(-62));
+        if (close is not null)
+            card.Add(close.Right(-20).Top(-30));
+
+        return card;
+    }
+
+    public static Text Title(string text = "") => Label(text, size: 68, width: 530);
+
+    /// <summary>A sheet over the whole screen that darkens what is behind it and stops the pointer.</summary>
+    public static RawImage Dim() => new(Texture.White) { Name = "Dim", Color = Palette.Dim, RaycastTarget = true };
+
+    /// <summary>An invisible sheet over the whole of its parent that stops the pointer.</summary>
+    public static SceneObject Blocker() => new("Blocker") { RaycastTarget = true };
+
+    /// <summary>A bar in a groove, which is that of a card unless given a colour. Its fill is its <see cref="Slider.Fill"/>.</summary>
+    public static Slider Bar(Swatch swatch, float width, float height, Color? groove = null, float padding = 0)
+    {
+        var fill = new Image(Shapes.BarFill(swatch, height - 2 * padding)) { Name = "Fill" }.Inset(padding);
+        return new Slider(Shapes.Rounded(height / 2), fill) { Name = "Bar", Color = groove ?? Palette.Groove }.Sized(width, height);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Game.Scripts.Models.Enums;
+
+/// <summary>What paid the player crystals.</summary>
+internal enum CrystalEarnSource
+{
+    VipBonus,
+    LevelUp,
+    TutorialGift,
+    Purchase,
+}
