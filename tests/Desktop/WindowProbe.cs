@@ -17,7 +17,8 @@ internal sealed class WindowProbe : Behaviour, IClickHandler, IBeginDragHandler,
         using var loop = new GameLoop(window);
         Application.Start(TimeProvider.System, seed: 1);
         Application.TargetFrameRate = FrameRate;
-        World.Root.Add(new Image(null) { Color = Color.Hex(Green), RaycastTarget = true }.With(new WindowProbe()));
+        var green = Sprite.FromShapes(12, 12, border: 4, new RoundedRect(0, 0, 12, 12, Radius: 0, Color.Hex(Green)));
+        World.Root.Add(new Image(green) { RaycastTarget = true }.With(new WindowProbe()));
         loop.Run();
     }
 

@@ -87,7 +87,7 @@ public class WindowTests
 
         Assert.Equal("Sferix", display.Run($"xdotool getwindowname {window}"));
         Assert.EndsWith($"Geometry: {size}", display.Run($"xdotool getwindowgeometry {window}"));
-        Assert.Equal("_NET_WM_ICON = 128, 128", display.Run($"xprop -id {window} -notype -len 8 32c _NET_WM_ICON"));
+        Assert.Equal("_NET_WM_ICON = 128, 128", display.Run($"xprop -id {window} -notype -len 16 32c _NET_WM_ICON"));
         display.Run($"wmctrl -i -c {window}");
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(game.Errors, line => line.StartsWith("Exception"));

@@ -27,9 +27,9 @@ internal sealed class ChildProcess : IDisposable
 
     public int Id => _process.Id;
 
-    public IReadOnlyList<string> Output => [.. _output];
+    public IReadOnlyList<string> Output => _output.ToArray();
 
-    public IReadOnlyList<string> Errors => [.. _errors];
+    public IReadOnlyList<string> Errors => _errors.ToArray();
 
     /// <summary>Waits for something that this program is to bring about, and fails with all it said if it never does.</summary>
     public void WaitUntil(Func<bool> condition)
@@ -62,7 +62,7 @@ internal sealed class ChildProcess : IDisposable
         _process.Dispose();
     }
 
-    public override string ToString() => string.Join('\n', [_process.StartInfo.FileName, .. _output, .. _errors]);
+    public override string ToString() => string.Join('\n', [_process.StartInfo.FileName, .. Output, .. Errors]);
 
     /// <summary>On a thread of its own, because the tests that run beside this one may keep the pool busy.</summary>
     private static Thread Collect(StreamReader stream, ConcurrentQueue<string> lines)
