@@ -7,7 +7,7 @@ internal static class ResultScreen
 
     public static ResultOverlay Build()
     {
-        var ball = Kit.Picture("Balls/08", 440, 440);
+        var ball = Kit.Picture("Balls/12", 440, 440);
         var multiplier = Kit.Label(size: 190, color: Palette.Yellow).At(0, -380);
         var overlay = new ResultOverlay
         {

@@ -9,7 +9,7 @@ internal static class GeneralInformationScreen
     public static GeneralInformationPopup Build()
     {
         var (icon, close) = (Kit.Frame(220), Kit.CloseButton());
-        var title = Kit.Paragraph(size: 54, width: 800, lines: 4, Palette.Ink);
+        var title = Kit.Paragraph(size: 54, width: 800, lines: 4, color: Palette.Ink);
         var buttons = Enumerable.Range(1, GeneralInformationPopupParams.MaxButtons).Select(Choice).ToList();
         var column = Kit.Column(spacing: 30, [icon, title, .. buttons.Select(button => button.SceneObject)]).Inset(50, 90, 50, 96);
         var card = Kit.Card(Kit.CardWidth, 600).With(column, close.OnCorner());
@@ -28,7 +28,7 @@ internal static class GeneralInformationScreen
     private static CustomizableButtonElement Choice(int number)
     {
         const float FaceHeight = ButtonHeight - Shapes.Lip;
-        var caption = Kit.Label(size: 58, ButtonWidth - 60);
+        var caption = Kit.Label(size: 58, width: ButtonWidth - 60);
         var gloss = Kit.Plate(Color.White.WithAlpha(0.22f), ButtonWidth - 28, 46, radius: 23).Top(8);
         var fill = Kit.Plate(Color.White, ButtonWidth, FaceHeight).Top(0).With(gloss, caption);
         var border = Kit.Plate(Color.White, ButtonWidth, FaceHeight).Bottom(0);
