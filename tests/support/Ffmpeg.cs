@@ -12,7 +12,7 @@ internal static class Ffmpeg
     public static string MakeRedThenBlue(string path)
     {
         const string picture = "color=red:64x48:d=0.5[a];color=blue:64x48:d=0.5[b];[a][b]concat";
-        string[] arguments = ["-nostdin", "-v", "error", "-filter_complex", picture, "-c:v", "mpeg4", "-f", "mp4", $"file:{path}"];
+        string[] arguments = ["-nostdin", "-v", "error", "-lavfi", picture, "-c:v", "mpeg4", "-f", "mp4", $"file:{path}"];
         using var process = Process.Start("ffmpeg", arguments);
         process.WaitForExit();
         Assert.Equal(0, process.ExitCode);

@@ -6,16 +6,7 @@ namespace Sferix.Engine;
 /// </summary>
 public sealed class Camera(string name) : SceneObject(name), ITextureSource
 {
-    public RenderTexture? TargetTexture
-    {
-        get;
-        set
-        {
-            field?.Source = null;
-            field = value;
-            value?.Source = this;
-        }
-    }
+    public RenderTexture? TargetTexture { get; set => RenderTexture.Retarget(this, ref field, value); }
 
     int? ITextureSource.State
     {

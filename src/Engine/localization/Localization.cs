@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Sferix.Engine;
 
-/// <summary>The game's texts by term, from the asset "texts/(language).txt". English stands in for what a language lacks.</summary>
+/// <summary>The game's texts by term, from the asset "texts/(language).txt". English fills a language's gaps.</summary>
 public static partial class Localization
 {
     private const string DefaultLanguage = "English";

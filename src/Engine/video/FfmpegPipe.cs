@@ -25,7 +25,8 @@ internal sealed class FfmpegPipe : IDisposable
             "-map", "0:v:0", "-vf", $"fps={PicturesPerSecond},scale={Picture.Width}:{Picture.Height}",
             "-f", "rawvideo", "-pix_fmt", "rgba", "pipe:1",
         ];
-        _process = new() { StartInfo = new(VideoPlayer.Decoder, arguments) { RedirectStandardOutput = true, CreateNoWindow = true } };
+        var start = new ProcessStartInfo(VideoPlayer.Decoder, arguments) { RedirectStandardOutput = true, CreateNoWindow = true };
+        _process = new() { StartInfo = start };
         try
         {
             _process.Start();

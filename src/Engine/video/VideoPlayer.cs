@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Sferix.Engine;
 
 /// <summary>
@@ -30,16 +32,7 @@ public sealed class VideoPlayer : Behaviour, ITextureSource
         }
     }
 
-    public RenderTexture? TargetTexture
-    {
-        get;
-        set
-        {
-            field?.Source = null;
-            field = value;
-            value?.Source = this;
-        }
-    }
+    public RenderTexture? TargetTexture { get; set => RenderTexture.Retarget(this, ref field, value); }
 
     /// <summary>Set this before playing.</summary>
     public bool IsLooping { get; set; }
@@ -84,8 +77,9 @@ public sealed class VideoPlayer : Behaviour, ITextureSource
         if (_reader is null)
             return;
 
+        SKSize size = _reader.Size;
         painter.Canvas.Save();
-        painter.Canvas.Scale((float)painter.Viewport.Width / _reader.Size.Width, (float)painter.Viewport.Height / _reader.Size.Height);
+        painter.Canvas.Scale(painter.Viewport.Width / size.Width, painter.Viewport.Height / size.Height);
         _reader.Draw(painter.Canvas);
         painter.Canvas.Restore();
     }

@@ -71,7 +71,8 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("the save is replaced", Third, Second, null, 3)]
     [InlineData("half of the first save ever is written", null, null, """{"a":1,"b":1""", 0)]
     [InlineData("a damaged save is set aside", null, First, null, 1)]
-    public void A_crash_leaves_the_newest_whole_snapshot(string after, string? save, string? backup, string? temporary, int newest)
+    public void A_crash_leaves_the_newest_whole_snapshot(
+        string after, string? save, string? backup, string? temporary, int newest)
     {
         Put(Save, save);
         Put(Backup, backup);
@@ -204,7 +205,10 @@ public sealed class PreferencesTests : IDisposable
         var obstacle = Directory.CreateDirectory(_folder[Temporary]);
 
         foreach (var folder in new[] { _folder.Path, _folder[$"{Save}/below a file"] })
-            Assert.Matches(@"^The save folder .* cannot be used: .+\z", Assert.Throws<SaveException>(() => Preferences.Open(folder)).Message);
+        {
+            var refusal = Assert.Throws<SaveException>(() => Preferences.Open(folder));
+            Assert.Matches(@"^The save folder .* cannot be used: .+\z", refusal.Message);
+        }
 
         obstacle.Delete();
         Open();

@@ -103,7 +103,8 @@ public sealed class VideoPlayerTests : IDisposable
         Prepare(path);
         Assert.Equal(0, Ffmpeg.ProcessesOn(path));
 
-        Action[] endings = [_player.Stop, () => _image.SetActive(false), () => _player.Clip = VideoClip.FromFile(path), Application.Quit];
+        Action[] endings =
+            [_player.Stop, () => _image.SetActive(false), () => _player.Clip = VideoClip.FromFile(path), Application.Quit];
         foreach (var end in endings)
         {
             _image.SetActive(true);

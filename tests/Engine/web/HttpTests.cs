@@ -22,7 +22,8 @@ public class HttpTests
         Assert.Equal(("POST", "/a?b=c", "z=-5&empty=&a=x%26y%3D%C3%BC+%2B"), (received.Method, received.Target, received.Body));
         Assert.Equal(["Content-Length", "Content-Type", "Host"], received.Headers.Keys.Order());
         Assert.Equal("application/x-www-form-urlencoded", received.Headers["Content-Type"]);
-        Assert.Equal(("\"grüße\"", 200, "application/json", true), (seen, request.StatusCode, request.ContentType, request.Succeeded));
+        Assert.Equal(("\"grüße\"", 200, "application/json"), (seen, request.StatusCode, request.ContentType));
+        Assert.True(request.Succeeded);
         Assert.False(Http.HasWireRequests);
 
         IEnumerator<Wait> Read()
