@@ -44,12 +44,13 @@ public sealed class StartUpTests
         var ran = new List<string>();
         boot.Sandbox.GameMaster.GameSettings["minClientVersion"] = 2;
         string Update() => Nav.Popup.ExistsInQueue(ContentTypes.UpdateRequiredPopup) ? "update" : "no update";
+        string Game() => GameController.Instance.CrystalShopItemData.Count > 0 ? "game" : "no game";
 
         ZolGmRemoteSettings.DoAfterInitialized(() => ran.Add($"settings, before the start: {boot.Root.IsInitialized}"));
-        boot.Root.DoAfterInitialized(() => ran.Add($"gate, before the start: {Update()}"));
+        boot.Root.DoAfterInitialized(() => ran.Add($"gate, before the start: {Game()}, {Update()}"));
         Frames.Run();
         ZolGmRemoteSettings.DoAfterInitialized(() => ran.Add($"settings, after the start: {boot.Root.IsInitialized}"));
-        boot.Root.DoAfterInitialized(() => ran.Add($"gate, after the start: {Update()}"));
+        boot.Root.DoAfterInitialized(() => ran.Add($"gate, after the start: {Game()}, {Update()}"));
         boot.Game.WaitUntil(() => ZolGmRemoteSettings.IsRemoteSettingsReceived, within: 0.5);
         Assert.Empty(ran);
 
@@ -58,8 +59,8 @@ public sealed class StartUpTests
         Assert.Equal(
             [
                 "settings, before the start: False",
-                "gate, before the start: no update",
-                "gate, after the start: update",
+                "gate, before the start: game, no update",
+                "gate, after the start: game, update",
                 "settings, after the start: True",
                 "at once",
             ],
