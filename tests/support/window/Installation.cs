@@ -30,7 +30,8 @@ internal sealed class Installation : IDisposable
     /// <param name="assembly">The game, unless another program of the build is named.</param>
     public ChildProcess Start(VirtualDisplay? display, string assembly = "Sferix.dll") => new(
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [_program[assembly]],
-        ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", _home["data"]), ("XDG_CACHE_HOME", _home["cache"]));
+        ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null),
+        ("XDG_DATA_HOME", _home["data"]), ("XDG_CACHE_HOME", _home["cache"]));
 
     public void Dispose()
     {
