@@ -32,5 +32,6 @@ public static class GameScene
         },
         Navigation.Build(panels: [], balls),
         TutorialScene.Build(),
+        new GameMonetizationController(),
     };
 }
