@@ -2,7 +2,7 @@ using Zolvarin.Plugins.ZolNavigation.Demo;
 
 namespace Sferix.Tests;
 
-/// <summary>The three navigation layers with bare screens: panels One and Two, popups A to C and Slow, and two overlays.</summary>
+/// <summary>The navigation layers with bare screens: panels One and Two, popups A to C and Slow, and two overlays.</summary>
 internal sealed class NavigationStage
 {
     public const string Notice = nameof(Notice);
@@ -10,8 +10,8 @@ internal sealed class NavigationStage
     public NavigationStage()
     {
         var panels = new PanelManager { FadeInOutBackgroundImage = Cover };
-        var popups = new PopupManager { BackgroundImage = new RawImage().Inactive(), PopupRaycastBlocker = new RawImage().Inactive() };
-        var overlays = new OverlayManager { BackgroundImage = new RawImage().Inactive() };
+        var popups = new PopupManager { BackgroundImage = Sheet(), PopupRaycastBlocker = Sheet() };
+        var overlays = new OverlayManager { BackgroundImage = Sheet() };
         var scene = new SceneObject("Scene") { panels, popups, overlays, Cover, Slow.Build() };
         popups.AddDefinition("Slow", Slow);
         foreach (var name in new[] { "A", "B", "C" })
@@ -42,7 +42,7 @@ internal sealed class NavigationStage
         }
     }
 
-    public RawImage Cover { get; } = new RawImage().Inactive();
+    public RawImage Cover { get; } = Sheet();
 
     public SlowPopup Slow { get; } = new();
 
@@ -71,6 +71,8 @@ internal sealed class NavigationStage
         for (Frames.Wait(1); Nav.Popup.ActiveView is not null; Frames.Wait(1))
             Nav.Popup.Close();
     }
+
+    private static RawImage Sheet() => new RawImage().Inactive();
 
     /// <summary>A popup whose button pays and closes it.</summary>
     internal sealed class CountingPopup : MyPopup

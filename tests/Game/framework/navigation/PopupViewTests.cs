@@ -119,7 +119,10 @@ public class PopupViewTests
 
             return !fate.StartsWith("refused");
         };
-        Nav.Popup.Register(new AsyncPopupParams("Slow", waitTimeInSeconds: 1) { CloseCallback = _ => stage.Events.Add("callback") });
+        Nav.Popup.Register(new AsyncPopupParams("Slow", waitTimeInSeconds: 1)
+        {
+            CloseCallback = _ => stage.Events.Add("callback"),
+        });
         Nav.Popup.Register("A", NavigationType.Queue);
         Frames.Wait(0.1);
         if (fate == "closed")

@@ -20,7 +20,8 @@ public class ObjectPoolTests
 
         var again = template.Spawn(position: new Vector2(3, 4));
         Assert.Same(copies[2], again);
-        Assert.Equal((true, new Vector2(3, 4), Vector2.One, 0), (again.IsActiveInTree, again.Position, again.Scale, again.Rotation));
+        Assert.True(again.IsActiveInTree);
+        Assert.Equal((new Vector2(3, 4), Vector2.One, 0), (again.Position, again.Scale, again.Rotation));
         Assert.Equal([copies[1], copies[0]], template.GetPooled());
     }
 

@@ -41,15 +41,16 @@ public class TabControlTests
     private static TabControl Build(int initialIndex)
     {
         var group = new ToggleGroup();
-        var tabs = new TabControl { _entries = [], _tabContainer = new SceneObject("Tabs") { group }, _initialTabIndex = initialIndex };
+        var strip = new SceneObject("Tabs") { group };
+        var tabs = new TabControl { _entries = [], _tabContainer = strip, _initialTabIndex = initialIndex };
         for (var i = 0; i < 3; i++)
         {
             var tab = new Toggle { Group = group }.Sized(100).At(i * 150, 0).With(new TabItem());
-            tabs._tabContainer.Add(tab);
+            strip.Add(tab);
             tabs.AddEntry(new TabControlEntry(new SceneObject("Panel"), tab));
         }
 
-        World.Root.Add(tabs._tabContainer.With(tabs));
+        World.Root.Add(strip.With(tabs));
         return tabs;
     }
 }
