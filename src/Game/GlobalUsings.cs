@@ -6,6 +6,7 @@ global using Game.Scripts.Models;
 global using Game.Scripts.Models.Enums;
 global using Game.Scripts.Models.EventParameters;
 global using Game.Scripts.Views.Elements;
+global using Game.Scripts.Views.Panels;
 global using GameMonetization.Controllers;
 global using Sferix.Engine;
 global using Sferix.Game;
