@@ -59,7 +59,7 @@ internal sealed partial class GameController : GameBaseController
     private static void GetCrystalShopDataFromRemote() =>
         GameConfig.Instance.OverwriteCrystalRewards(ZolGmRemoteSettings.GetList("crystalRewards") ?? []);
 
-    private static void OnPlayerLevelChanged() => Nav.Popup.Register(new LevelUpPopupParams(Player.PlayerLevel));
+    private static void OnPlayerLevelChanged() => LevelUpPopup.Announce(Player.PlayerLevel);
 
     private void StartGame()
     {
@@ -76,6 +76,7 @@ internal sealed partial class GameController : GameBaseController
         SpeedUpController.Initialize();
         EarningController.Initialize();
         StartOrHoldBackTutorial();
+        LevelUpPopup.AnnounceOwed();
     }
 
     private void InitializeUpgrades()
