@@ -27,6 +27,8 @@ public sealed class Camera(string name) : SceneObject(name)
         }
     }
 
+    public Vector2 ScreenToWorld(Vector2 point) => point;
+
     private static bool Describe(SceneObject top, ref HashCode state)
     {
         var seesAnything = false;
