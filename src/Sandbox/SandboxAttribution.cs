@@ -39,7 +39,7 @@ public sealed class SandboxAttribution : IAttributionService
 
     public void ReportDeferredDeeplink(string link) => CallBack(() => _config?.DeferredDeeplinkReceived?.Invoke(link));
 
-    /// <summary>Calls from a thread of its own. The frame waits for it, so that the same game always takes the same frames.</summary>
+    /// <summary>Calls from a thread of its own. The frame waits for it, so that a seeded game repeats exactly.</summary>
     private static void CallBack(Action callback) => Task.Factory.StartNew(callback, TaskCreationOptions.LongRunning).Wait();
 
     private void OpenSession(AttributionConfig config)

@@ -27,6 +27,29 @@ public class PlayTests
         Assert.Equal([left.AddHours(2), left.AddHours(2)], launches);
     }
 
+    [GameFact]
+    public void A_click_takes_the_road_of_the_mouse()
+    {
+        var game = Play.FirstLaunch();
+        var clicks = 0;
+        var button = new Button().Sized(200).Named("Yes").With(new Text("Sure"));
+        var cover = new SceneObject("Cover") { RaycastTarget = true };
+        button.Clicked += () => clicks++;
+        World.Root.Add(new SceneObject("Question")
+        {
+            new Canvas { OverrideSorting = true, SortingOrder = int.MaxValue }, new GraphicRaycaster(), button, cover,
+        });
+
+        game.Click("Question/Yes");
+        Assert.Equal((0, false), (clicks, game.CanReach(button)));
+
+        cover.SetActive(false);
+        game.DoubleClick(game.FindText("Sure"));
+        game.Drag(button, button.Position + new Vector2(60, 0));
+        Assert.Equal((2, true), (clicks, game.CanReach(button)));
+        Assert.Throws<PlaytestException>(() => game.Click(cover));
+    }
+
     private sealed class QuitWitness : Behaviour
     {
         protected internal override void OnQuit() => Preferences.SetInt("Quits", 1);

@@ -4,30 +4,22 @@ namespace Sferix.Engine;
 /// Draws its own children, which appear nowhere else, into a texture. It sees the whole screen, so its world points are
 /// screen points.
 /// </summary>
-public sealed class Camera(string name) : SceneObject(name)
+public sealed class Camera(string name) : SceneObject(name), ITextureSource
 {
-    public RenderTexture? TargetTexture
-    {
-        get;
-        set
-        {
-            field?.Source = null;
-            field = value;
-            value?.Source = this;
-        }
-    }
+    public RenderTexture? TargetTexture { get; set => RenderTexture.Retarget(this, ref field, value); }
 
-    /// <summary>A number that changes with what the camera sees; null when that is nothing.</summary>
-    internal int? State
+    int? ITextureSource.State
     {
         get
         {
             var state = new HashCode();
-            return Describe(this, ref state) ? state.ToHashCode() : null;
+            return IsActiveInTree && Describe(this, ref state) ? state.ToHashCode() : null;
         }
     }
 
-    public Vector2 ScreenToWorld(Vector2 point) => point;
+    bool ITextureSource.FollowsShownSize => false;
+
+    void ITextureSource.Draw(Painter painter) => painter.DrawTree(this, inheritedAlpha: 1);
 
     private static bool Describe(SceneObject top, ref HashCode state)
     {

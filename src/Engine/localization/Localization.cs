@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Sferix.Engine;
 
-/// <summary>The game's texts by term, from the asset "texts/(language).txt". English stands in for what a language lacks.</summary>
+/// <summary>The game's texts by term, from the asset "texts/(language).txt". English fills a language's gaps.</summary>
 public static partial class Localization
 {
     private const string DefaultLanguage = "English";
@@ -25,7 +25,7 @@ public static partial class Localization
     }
 
     /// <summary>Fills in each {Name} that has a value.</summary>
-    internal static string ApplyParameters(string text) =>
+    private static string ApplyParameters(string text) =>
         Placeholder().Replace(text, static match => Parameters.GetValueOrDefault(match.Groups[1].Value, match.Value));
 
     private static TermTable TableOf(string language)

@@ -5,7 +5,7 @@ public interface ISocialService
 {
     bool IsInitialized { get; }
 
-    /// <param name="gameShownChanged">Gets false when the service covers the game with a screen of its own, true afterwards.</param>
+    /// <param name="gameShownChanged">Gets false when a screen of the service covers the game, true afterwards.</param>
     /// <param name="finished">Runs when the attempt is over; <see cref="IsInitialized"/> then tells how it went.</param>
     void Initialize(string? appId, Action<bool> gameShownChanged, Action finished);
 

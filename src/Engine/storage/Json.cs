@@ -17,7 +17,7 @@ public static partial class Json
 
     internal static JsonWriterOptions WriterOptions => new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    /// <summary>Writes a record or a generic value. A record's absent string is written empty, and so is its absent list.</summary>
+    /// <summary>Writes a record or a generic value. A record's absent strings and lists are written empty.</summary>
     public static string Write(object? value)
     {
         using var stream = new MemoryStream();
@@ -42,7 +42,7 @@ public static partial class Json
     public static Dictionary<string, object?>? ParseObject(string text) =>
         TryParse(text, out var value) ? value as Dictionary<string, object?> : null;
 
-    /// <summary>A generic value as text: a string as it stands, a number so that it reads back as itself, null as nothing.</summary>
+    /// <summary>A generic value as text: a string as it stands, a number so that it reads back, null as nothing.</summary>
     public static string TextOf(object? value) => value switch
     {
         null => "",

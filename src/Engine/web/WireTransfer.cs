@@ -23,9 +23,11 @@ internal sealed class WireTransfer : ITransfer
         if (!_exchange.IsCompleted)
             return null;
 
-        return _exchange.IsCompletedSuccessfully
-            ? _exchange.Result
-            : throw new HttpRequestException(_exchange.Exception?.GetBaseException().Message ?? "The connection was given up.");
+        if (_exchange.IsCompletedSuccessfully)
+            return _exchange.Result;
+
+        var cause = _exchange.Exception?.InnerException?.GetBaseException();
+        throw new HttpRequestException(cause?.Message ?? "The connection was given up.");
     }
 
     public void Dispose() => _cancellation.Cancel();

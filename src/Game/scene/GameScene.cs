@@ -7,16 +7,15 @@ public static class GameScene
     {
         BuildSettings.Current = settings;
         ZolLog.IsDebugModeOn = settings.DebugLog;
-        ZolLog.CrashReporter = Platform.CrashReporter;
         MountAssets();
         Renderer.BarColor = Palette.Night;
-        World.Root.Add(Build());
+        World.Root.Add(Build(ShopCatalogue.Balls()));
     }
 
     /// <summary>Makes the art and the texts available, to a host that needs some before the scene is loaded.</summary>
     public static void MountAssets() => Assets.Mount(typeof(GameScene).Assembly);
 
-    private static SceneObject Build() => new("Sferix")
+    private static SceneObject Build(ShopBallCollection balls) => new("Sferix")
     {
         new SimulationConfig
         {
@@ -26,9 +25,12 @@ public static class GameScene
         },
         new GameController
         {
-            _ballCollection = ShopCatalogue.Balls(),
+            _ballCollection = balls,
             _discounts = ShopCatalogue.Discounts(),
             _canvases = ShopCatalogue.Canvases(),
         },
+        Navigation.Build(panels: [], balls),
+        TutorialScene.Build(),
+        new GameMonetizationController(),
     };
 }

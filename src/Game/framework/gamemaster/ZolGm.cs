@@ -76,7 +76,8 @@ internal static class ZolGm
         }
         else
         {
-            Log.Error($"Initialization FAILED!\nresponseCode: {request.StatusCode}\nerror: {request.Error}\ntext: {request.Text}");
+            Log.Error(
+                $"Initialization FAILED!\nresponseCode: {request.StatusCode}\nerror: {request.Error}\ntext: {request.Text}");
             _hasFailedOnce = true;
             CoroutineController.DoAfterGivenTime(RetryInterval, Initialize);
             InitializationFailed?.Invoke();

@@ -11,7 +11,7 @@ internal static class ZolGmHelper
 
     private static readonly ZolLog Log = new(nameof(ZolGmHelper), DebugLevels.Debug);
 
-    /// <summary>Whether the response is a JSON object that reports success. An object that reports failure is given too.</summary>
+    /// <summary>Whether the response is a JSON object that reports success. Any other object is given too.</summary>
     public static bool GetServerResult(string response, [NotNullWhen(true)] out Dictionary<string, object?>? result)
     {
         var isJson = Json.TryParse(response, out var parsed);

@@ -1,6 +1,6 @@
 namespace Zolvarin.Plugins.ZolGameMaster;
 
-/// <summary>The module that loads the player's statistics, which are local only, and the gate for all that touches them.</summary>
+/// <summary>Loads the player's statistics, which are local only, and is the gate for all that touches them.</summary>
 internal sealed class ZolGmPlayerStats
 {
     private static readonly ZolLog Log = new(nameof(ZolGmPlayerStats), DebugLevels.Info);
@@ -18,7 +18,8 @@ internal sealed class ZolGmPlayerStats
 
     public static bool IsInitialized { get; private set; }
 
-    public static void DoAfterInitialized(Action action) => Gate.DoAfter(IsInitialized, action, h => Updated += h, h => Updated -= h);
+    public static void DoAfterInitialized(Action action) =>
+        Gate.DoAfter(IsInitialized, action, h => Updated += h, h => Updated -= h);
 
     public static void InitializeInOfflineMode()
     {

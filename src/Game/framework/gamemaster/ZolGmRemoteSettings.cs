@@ -33,7 +33,7 @@ internal sealed class ZolGmRemoteSettings
     /// <summary>Raised when it is decided which settings are in force, with whether there are any.</summary>
     public static event Action<bool>? RemoteSettingsReceived;
 
-    /// <summary>Raised one fixed step after <see cref="RemoteSettingsReceived"/>, when every remote value is up to date.</summary>
+    /// <summary>Raised one fixed step after <see cref="RemoteSettingsReceived"/>, when all have heard it.</summary>
     public static event Action<bool>? Initialized;
 
     public static bool IsRemoteSettingsReceived { get; private set; }
@@ -87,7 +87,8 @@ internal sealed class ZolGmRemoteSettings
         return null;
     }
 
-    private static T Read<T>(string key, T defaultValue, Func<object, T> read) => Find(key) is { } value ? read(value) : defaultValue;
+    private static T Read<T>(string key, T defaultValue, Func<object, T> read) =>
+        Find(key) is { } value ? read(value) : defaultValue;
 
     private static float ReadFloat(object value) =>
         float.TryParse(Json.TextOf(value), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)

@@ -60,8 +60,9 @@ internal sealed class DeeplinkController : Singleton<DeeplinkController>
         string? crossPromotionId = null,
         string? crossPromotionSource = null)
     {
-        Log.Info(
-            isValidDeeplink ? $"Valid Deeplink is FOUND! DeeplinkSource: {deeplinkSource}" : "Valid deeplink could NOT be found!");
+        Log.Info(isValidDeeplink
+            ? $"Valid Deeplink is FOUND! DeeplinkSource: {deeplinkSource}"
+            : "Valid deeplink could NOT be found!");
         ZolPlayerData.RefSource = deeplinkSource;
         ZolPlayerData.RefCampaign = refCampaign;
         ZolPlayerData.RefAdGroup = refAdGroup;

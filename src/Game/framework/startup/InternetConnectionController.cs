@@ -1,6 +1,6 @@
 namespace Zolvarin.Controllers;
 
-/// <summary>Knows whether the device has a path to the network, and announces changes. It asks the device once a second.</summary>
+/// <summary>Asks the device once a second whether it has a path to the network, and announces changes.</summary>
 internal static class InternetConnectionController
 {
     private const float PollInterval = 1;

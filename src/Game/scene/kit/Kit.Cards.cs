@@ -25,12 +25,18 @@ internal static partial class Kit
     public static Image Dialog(Swatch swatch, Text title, float height, Button? close, params IEnumerable<ScenePart> content)
     {
         var card = Card(CardWidth, height).With(content);
-        card.Add(Slab(swatch, 600, 136, title).Named("Title").Top(-62));
+        card.Add(Heading(swatch, title));
         if (close is not null)
-            card.Add(close.Right(-20).Top(-30));
+            card.Add(close.OnCorner());
 
         return card;
     }
+
+    /// <summary>The slab that carries a title astride the top edge of a card.</summary>
+    public static Image Heading(Swatch swatch, Text title) => Slab(swatch, 600, 136, title).Named("Title").Top(-62);
+
+    /// <summary>Puts a close button on the corner of its card.</summary>
+    public static Button OnCorner(this Button close) => close.Right(-20).Top(-30);
 
     public static Text Title(string text = "") => Label(text, size: 68, width: 530);
 

@@ -1,0 +1,4 @@
+namespace Zolvarin;
+
+/// <summary>A downloaded bundle of assets.</summary>
+internal sealed record ZolDownloadedAssetBundle(AssetBundle AssetBundle) : ZolDownloadedFile(FileTypes.AssetBundle);

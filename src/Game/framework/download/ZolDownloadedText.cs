@@ -1,0 +1,4 @@
+namespace Zolvarin;
+
+/// <summary>A downloaded text.</summary>
+internal sealed record ZolDownloadedText(string Text) : ZolDownloadedFile(FileTypes.Text);

@@ -1,0 +1,138 @@
+namespace Game.Scripts.Controllers;
+
+/// <summary>Runs the tutorial's steps in order, from where the player left off, and lets others wait for their end.</summary>
+internal sealed class TutorialController : SingletonBehaviour<TutorialController>
+{
+    private static readonly ZolLog Log = new(nameof(TutorialController), DebugLevels.Debug);
+
+    public static event Action? Initialized;
+
+    /// <summary>Raised after each step that ends with the mandatory ones complete, and never at the start.</summary>
+    public static event Action? TutorialsCompleted;
+
+    /// <summary>Raised after a step that ends with all of them complete, and never at the start.</summary>
+    public static event Action? AllTutorialsCompleted;
+
+    private static event Action? TutorialsCompleteAwaiter;
+
+    private static event Action? AllTutorialsCompleteAwaiter;
+
+    public static bool IsInitialized { get; private set; }
+
+    public required List<TutorialBehaviour> Tutorials { get; init; }
+
+    /// <summary>Null between steps, and while the next one waits for its moment.</summary>
+    public TutorialBehaviour? CurrentTutorial { get; private set; }
+
+    public bool IsTutorialInProgress => CurrentTutorial is not null;
+
+    /// <summary>Whether every mandatory step is done.</summary>
+    public bool TutorialsComplete => Tutorials.TrueForAll(static step => !step.IsMandatory || step.IsSavedAsDone);
+
+    public bool OptionalTutorialsComplete => Tutorials.TrueForAll(static step => step.IsMandatory || step.IsSavedAsDone);
+
+    public static void DoAfterInitialized(Action action) =>
+        Gate.DoAfter(IsInitialized, action, h => Initialized += h, h => Initialized -= h);
+
+    public static void DoAfterTutorialsComplete(Action action) =>
+        Gate.DoAfter(Instance.TutorialsComplete, action, h => TutorialsCompleteAwaiter += h, h => TutorialsCompleteAwaiter -= h);
+
+    public static void DoAfterAllTutorialsComplete(Action action) => Gate.DoAfter(
+        Instance is { TutorialsComplete: true, OptionalTutorialsComplete: true },
+        action,
+        h => AllTutorialsCompleteAwaiter += h,
+        h => AllTutorialsCompleteAwaiter -= h);
+
+    public void Initialize()
+    {
+        Log.Debug("Waiting for zol gm player stats initialize...", nameof(Initialize));
+        ZolGmPlayerStats.DoAfterInitialized(OnStatsInitialized);
+    }
+
+    public void Dispose()
+    {
+        Log.Debug("Disposing tutorials controller", nameof(Dispose));
+        TutorialBehaviour.TutorialComplete -= OnTutorialComplete;
+        TutorialBehaviour.TutorialStarted -= OnTutorialStarted;
+    }
+
+    /// <summary>Marks every step as done. A step in progress is not told, and nothing that waits at a gate is let through.</summary>
+    public void SkipTutorials()
+    {
+        foreach (var step in Tutorials)
+            PlayerData.Instance.CompletedTutorials.Add(step.TutorialId);
+
+        PlayerData.Instance.TutorialData = new TutorialData
+        {
+            TutorialRewardGiven = true,
+            StartJumpingTutorial = 2,
+            BoughtBallCount = 2,
+            RewardBox = true,
+        };
+        TutorialsCompleted.SafeInvoke();
+    }
+
+    private void OnStatsInitialized()
+    {
+        if (IsInitialized)
+            return;
+
+        Log.Debug("Zol gm player stats initialized, continue", nameof(Initialize));
+        IsInitialized = true;
+        Initialized.SafeInvoke();
+        Log.Debug($"Tutorials complete: {TutorialsComplete}", nameof(Initialize));
+        if (TutorialsComplete)
+        {
+            TutorialsCompleteAwaiter.SafeInvoke();
+            Log.Debug($"Optional tutorials complete: {OptionalTutorialsComplete}", nameof(Initialize));
+            if (OptionalTutorialsComplete)
+            {
+                AllTutorialsCompleteAwaiter.SafeInvoke();
+                return;
+            }
+        }
+
+        Log.Debug("Register tutorial started and tutorial complete event handlers", nameof(Initialize));
+        CoroutineController.DoAfterFixedUpdate(Initiate);
+    }
+
+    private void Initiate()
+    {
+        TutorialBehaviour.TutorialComplete += OnTutorialComplete;
+        TutorialBehaviour.TutorialStarted += OnTutorialStarted;
+        if (FirstOpenStep(from: 0) is not { } step)
+            return;
+
+        Log.Debug($"Initiating tutorial {step.Label}", nameof(Initiate));
+        step.Initiate();
+    }
+
+    private void OnTutorialStarted(TutorialBehaviour step)
+    {
+        Log.Debug($"Tutorial {step.Label} is initiated", nameof(OnTutorialStarted));
+        CurrentTutorial = step;
+    }
+
+    private void OnTutorialComplete(TutorialBehaviour step)
+    {
+        CurrentTutorial = null;
+        Log.Debug($"Tutorial with ID {step.TutorialId} is completed.", nameof(OnTutorialStarted));
+        if (FirstOpenStep(from: Tutorials.IndexOf(step) + 1) is { IsDestroyed: false } next)
+            next.Initiate();
+
+        if (!TutorialsComplete)
+            return;
+
+        Log.Debug("Mandatory tutorials are complete, raise events...", nameof(OnTutorialStarted));
+        TutorialsCompleted.SafeInvoke();
+        TutorialsCompleteAwaiter.SafeInvoke();
+        if (!OptionalTutorialsComplete)
+            return;
+
+        Log.Debug("Optional tutorials are complete, raise events...", nameof(OnTutorialStarted));
+        AllTutorialsCompleted.SafeInvoke();
+        AllTutorialsCompleteAwaiter.SafeInvoke();
+    }
+
+    private TutorialBehaviour? FirstOpenStep(int from) => Tutorials.Skip(from).FirstOrDefault(static step => !step.IsSavedAsDone);
+}

@@ -1,0 +1,25 @@
+namespace Sferix.Game.Scene;
+
+/// <summary>The game's popups and overlays, one line each. <see cref="Navigation"/> puts them on their layers.</summary>
+internal static class Screens
+{
+    /// <summary>The popups that a button asks for: a double click must not queue them twice.</summary>
+    public static ListContainer OneAtATime => new(
+        ContentTypes.CrystalShopPopup,
+        ContentTypes.RandomOfferPopup,
+        ContentTypes.ShopPopup,
+        ContentTypes.SpeedUpPopup,
+        ContentTypes.SubscriptionPopup);
+
+    public static ContentDefinitionDictionary Popups(ShopBallCollection balls) => new()
+    {
+        [ContentTypes.GameInfoPopup] = GameInfoScreen.Build(),
+    };
+
+    public static ContentDefinitionDictionary Overlays() => new()
+    {
+        [ContentTypes.PurchaseFailedOverlay] = MessageScreens.PurchaseFailed(),
+        [ContentTypes.PurchaseSuccessOverlay] = MessageScreens.PurchaseSuccess(),
+        [ContentTypes.ResultOverlay] = ResultScreen.Build(),
+    };
+}

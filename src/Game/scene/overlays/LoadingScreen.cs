@@ -1,0 +1,10 @@
+namespace Sferix.Game.Scene;
+
+/// <summary>A spinner on a plate of its own, because the screen behind it is not always dimmed.</summary>
+internal static class LoadingScreen
+{
+    public static LoadingOverlay Build() => new LoadingOverlay().Showing(
+        Kit.Plate(Palette.Ink.WithAlpha(0.92f), 420, 380, radius: 60).With(
+            Kit.Icon("spinner", 180).Top(56).With(new Spinner(-300)),
+            Kit.Label("Loading...", size: 54, width: 340).Bottom(44)));
+}

@@ -1,0 +1,121 @@
+using Sferix.Game.Scene;
+using SkiaSharp;
+
+namespace Sferix.Tests;
+
+public class DrawingTests
+{
+    private static readonly Color Red = new(1, 0, 0);
+
+    [GameFact]
+    public void The_screen_is_drawn_upright_and_fitted_between_side_bars_at_any_resolution()
+    {
+        Renderer.BarColor = new Color(0, 0, 1);
+        World.Root.With(new RawImage(Texture.White), new RawImage(Texture.White) { Color = Red }.Sized(540, 960).Left(0).Bottom(0));
+        foreach (var divisor in (int[])[1, 2])
+        {
+            Screen.SetResolution(Screen.Width / divisor, Screen.Height / divisor);
+            using var picture = Renderer.Capture(300, 160);
+            Assert.Equal(
+                [SKColors.Blue, SKColors.Red, SKColors.White, SKColors.White, SKColors.Blue],
+                [picture.GetPixel(100, 120), picture.GetPixel(110, 120), picture.GetPixel(110, 40), picture.GetPixel(190, 120), picture.GetPixel(200, 120)]);
+        }
+    }
+
+    [GameFact]
+    public void A_mask_leaves_a_hole_where_its_camera_sees_something_and_follows_it()
+    {
+        var hole = new RawImage(Texture.White).Sized(200);
+        var camera = new Camera("Camera") { TargetTexture = new RenderTexture(Screen.Width, Screen.Height) }.With(hole);
+        var material = new MaskMaterial();
+        material.SetTexture(MaskMaterial.MaskProperty, camera.TargetTexture!);
+        World.Root.With(new RawImage(Texture.White) { Color = Red }, camera, new RawImage { Material = material, Color = Color.Black });
+        Assert.Equal([SKColors.Red, SKColors.Black], ColorsAt(new(540, 960), new(540, 1400)));
+
+        hole.At(0, 440);
+        Assert.Equal([SKColors.Black, SKColors.Red], ColorsAt(new(540, 960), new(540, 1400)));
+    }
+
+    [GameTheory]
+    [InlineData("A line that is far too long for its box", false)]
+    [InlineData("Words that wrap, and that shrink as well because there are so many of them", true)]
+    public void Text_shrinks_to_fit_and_never_leaves_its_rectangle(string value, bool wraps)
+    {
+        GameScene.MountAssets();
+        var text = new Text(value) { FontSize = 90, Wraps = wraps, OutlineColor = Red }.Sized(600, 200);
+        World.Root.Add(text);
+        using var picture = Renderer.Capture(Screen.Width / 2, Screen.Height / 2);
+        var inked = picture.Pixels.Index()
+            .Where(pixel => pixel.Item != SKColors.Black)
+            .Select(pixel => new Vector2(pixel.Index % picture.Width * 2 + 1, Screen.Height - pixel.Index / picture.Width * 2 - 1))
+            .ToList();
+        Assert.All(inked, point => Assert.True(text.Contains(point)));
+        Assert.InRange(inked.Max(point => point.X) - inked.Min(point => point.X), 480, 600);
+    }
+
+    [GameFact]
+    public void Every_picture_of_the_game_draws_something()
+    {
+        GameScene.MountAssets();
+        var image = new Image().Sized(1000);
+        World.Root.Add(image);
+        Renderer.BarColor = Color.Clear;
+        var pictures = Assets.Paths.Where(path => path.StartsWith("art/") && !path.EndsWith("shared.svg") && !path.EndsWith("shading.svg"));
+        Assert.NotEmpty(pictures);
+        Assert.All(pictures, path =>
+        {
+            image.Sprite = Sprite.Load(path["art/".Length..^".svg".Length]);
+            using var picture = Renderer.Capture(27, 48);
+            Assert.Contains(picture.Pixels, pixel => pixel.Alpha > 0);
+        });
+    }
+
+    [GameFact]
+    public void A_particle_system_reports_once_that_it_has_stopped_after_its_last_particle()
+    {
+        GameScene.MountAssets();
+        var particles = new ParticleSystem(Sprite.Load("Effects/dot")) { Burst = 3, EmissionRate = 10, Duration = 1, Lifetime = 2, MaxParticles = 8 };
+        var stops = new List<double>();
+        particles.Stopped += () => stops.Add(Math.Round(Time.Now, 1));
+        World.Root.Add(particles);
+        particles.Play();
+        Frames.Wait(seconds: 1.5);
+        Assert.Equal(8, particles.ParticleCount);
+
+        Frames.Wait(seconds: 3);
+        Assert.Equal([2.5], stops);
+    }
+
+    [GameFact]
+    public void A_frame_of_a_steady_scene_allocates_nothing()
+    {
+        GameScene.MountAssets();
+        var ball = Kit.Picture("Balls/07", 140, 140).Tinted(Color.Grey);
+        ball.ScaleTo(1.3f, 0.2f).WithLoops(Tween.Endless, LoopType.Yoyo);
+        var row = Kit.Row(10, ball, Kit.IconButton(Palette.Green, "coin", Kit.Label("12,480")));
+        World.Root.Add(Kit.Dialog(Palette.Blue, Kit.Title("Steady"), 900, Kit.CloseButton(), Effects.Rays(400), row, Effects.Sparkles(400, 400))
+            .AtDepth(Depth.Popups));
+        using var surface = SKSurface.Create(new SKImageInfo(135, 240));
+
+        // The first second warms up, and a collection set off by another test can blur any one reading.
+        Assert.Contains(0, Enumerable.Range(0, 5).Select(_ => BytesInOneSecond()));
+
+        long BytesInOneSecond()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < Frames.PerSecond; i++)
+            {
+                Frames.Run();
+                Renderer.Draw(surface, 135, 240);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    private static SKColor[] ColorsAt(params Vector2[] points)
+    {
+        using var picture = Renderer.Capture(108, 192);
+        return [.. points.Select(Viewport.Fit(108, 192).ToWindow).Select(pixel => picture.GetPixel((int)pixel.X, (int)pixel.Y))];
+    }
+}
