@@ -48,5 +48,7 @@ internal sealed partial class PlayerData
         [StatKeys.PlayerSwiped] = new BoolStat(false),
         [StatKeys.ShopUnlockedHighLevelBall] = new IntStat(0, int.MaxValue),
         [StatKeys.Vibration] = new BoolStat(true),
+        [StatKeys.WaitingRewards] = new ListStat<BallModel>(""),
+        [StatKeys.OwedAmounts] = new ListStat<OwedAmount>(""),
     };
 }

@@ -42,4 +42,6 @@ internal static class StatKeys
     public const string AdjustIdKey = "AdjustId";
     public const string RateUsGiftExpireKey = "RateUsGift";
     public const string Vibration = "Vibration";
+    public const string WaitingRewards = "WaitingRewards";
+    public const string OwedAmounts = "OwedAmounts";
 }
