@@ -59,7 +59,7 @@ internal sealed partial class GameController : GameBaseController
     private static void GetCrystalShopDataFromRemote() =>
         GameConfig.Instance.OverwriteCrystalRewards(ZolGmRemoteSettings.GetList("crystalRewards") ?? []);
 
-    private static void OnPlayerLevelChanged() => Nav.Popup.Register(new LevelUpPopupParams(Player.PlayerLevel));
+    private static void OnPlayerLevelChanged() => LevelUpPopup.Announce(Player.PlayerLevel);
 
     private void StartGame()
     {
@@ -67,6 +67,7 @@ internal sealed partial class GameController : GameBaseController
         Nav.Panel.Open(ContentTypes.InGamePanel);
         PauseStateChanged += OnPauseStateChanged;
         PlayerData.Stats[StatKeys.PlayerLevel].Changed += OnPlayerLevelChanged;
+        LevelUpPopup.AnnounceOwed();
         InitializeLocalCrystalShopData();
         ZolGmRemoteSettings.DoAfterInitialized(GetCrystalShopDataFromRemote);
         PoolingController.Instance.Initialize();
