@@ -77,6 +77,7 @@ internal sealed partial class GameController : GameBaseController
         SpeedUpController.Initialize();
         EarningController.Initialize();
         StartOrHoldBackTutorial();
+        LevelUpPopup.AnnounceOwed();
     }
 
     private void InitializeUpgrades()

@@ -7,6 +7,8 @@ internal sealed class VIPButtonElement : Behaviour
     {
         if (InternetConnectionController.InternetReachability == Reachability.NotReachable)
             Nav.Overlay.Open(ContentTypes.NoInternetOverlay);
+        else
+            Nav.Popup.Register(new SubscriptionAsyncPopupParams(isDeeplink: false, isUserInitiated: true, waitTimeInSeconds: 9999));
     }
 
     protected override void OnStart()
