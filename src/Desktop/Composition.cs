@@ -3,7 +3,7 @@ using Sferix.Sandbox;
 
 namespace Sferix.Desktop;
 
-/// <summary>Puts engine, device, sandbox and game together, in the same way for the window and for whatever drives the game.</summary>
+/// <summary>Puts engine, device, sandbox and game together, alike for the window and for whatever drives the game.</summary>
 internal static class Composition
 {
     /// <param name="createDevice">Is called once the save folder belongs to this copy of the game.</param>

@@ -18,7 +18,8 @@ internal sealed record Folders(string Save, string Cache)
         if (Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { } chosen && Path.IsPathRooted(chosen))
             return chosen;
 
-        return Path.Combine(Special(Environment.SpecialFolder.UserProfile), OperatingSystem.IsMacOS() ? "Library/Caches" : ".cache");
+        var home = Special(Environment.SpecialFolder.UserProfile);
+        return Path.Combine(home, OperatingSystem.IsMacOS() ? "Library/Caches" : ".cache");
     }
 
     private static string Special(Environment.SpecialFolder folder) =>

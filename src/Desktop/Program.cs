@@ -31,7 +31,8 @@ internal static class Program
         var folders = Folders.OfUser();
         using var window = new Window(Device.Product, Screen.Width / 2, Screen.Height / 2);
         using var loop = new GameLoop(window);
-        Composition.Start(settings, folders, () => new DesktopDevice(settings, folders), TimeProvider.System, Random.Shared.Next());
+        var seed = Random.Shared.Next();
+        Composition.Start(settings, folders, () => new DesktopDevice(settings, folders), TimeProvider.System, seed);
         using (var icon = drawingIcon.Result)
             window.SetIcon(icon);
 

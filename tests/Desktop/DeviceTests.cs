@@ -25,7 +25,8 @@ public class DeviceTests
     public void The_network_follows_the_settings(string settings, Reachability expected)
     {
         using var folder = new TemporaryFolder();
-        Assert.Equal(expected, new DesktopDevice(SettingsFile.Parse(settings), new Folders(folder.Path, folder.Path)).Reachability);
+        var device = new DesktopDevice(SettingsFile.Parse(settings), new Folders(folder.Path, folder.Path));
+        Assert.Equal(expected, device.Reachability);
     }
 
     [GameFact]

@@ -13,7 +13,8 @@ public class SettingsFileTests
         Assert.All([AppContext.BaseDirectory, empty.Path], folder =>
         {
             var settings = SettingsFile.Load(folder);
-            Assert.Equal((PlatformKind.Android, NetworkMode.Auto, new BuildSettings()), (settings.Platform, settings.Network, settings.Build));
+            Assert.Equal((PlatformKind.Android, NetworkMode.Auto), (settings.Platform, settings.Network));
+            Assert.Equal(new BuildSettings(), settings.Build);
         });
     }
 
@@ -40,7 +41,8 @@ public class SettingsFileTests
     {
         var defaults = new BuildSettings();
         var keys = typeof(BuildSettings).GetProperties(BindingFlags.Public | BindingFlags.Instance);
-        Assert.Equal(defaults, SettingsFile.Parse(Json.Write(keys.ToDictionary(key => key.Name, key => key.GetValue(defaults)))).Build);
+        var text = Json.Write(keys.ToDictionary(key => key.Name, key => key.GetValue(defaults)));
+        Assert.Equal(defaults, SettingsFile.Parse(text).Build);
     }
 
     [Theory]

@@ -8,7 +8,8 @@ namespace Sferix.Desktop;
 internal sealed class DesktopDevice(Settings settings, Folders folders)
     : Device(settings.Platform, DeviceId.LoadOrCreate(folders.Save), folders.Cache)
 {
-    private readonly bool _needsNetwork = new Uri(settings.Build.GameMasterUrl) is { IsLoopback: false, Host: not SandboxServices.Host };
+    private readonly bool _needsNetwork =
+        new Uri(settings.Build.GameMasterUrl) is { IsLoopback: false, Host: not SandboxServices.Host };
 
     protected override bool IsOnline => settings.Network switch
     {

@@ -4,7 +4,7 @@ using Sferix.Sandbox;
 
 namespace Sferix.Desktop;
 
-/// <summary>What is the same on a real machine and a pretended one: the application, and which pages may be opened where.</summary>
+/// <summary>What a real machine and a pretended one share: the application, and which pages open where.</summary>
 internal abstract class Device(PlatformKind kind, string uniqueId, string cacheFolder) : IDevice
 {
     public const string Product = "Sferix";
@@ -36,7 +36,7 @@ internal abstract class Device(PlatformKind kind, string uniqueId, string cacheF
     public void RequestAdvertisingId(Action<string, bool, string> answer) =>
         Dispatcher.Post(() => answer(Guid.Empty.ToString(), false, ""));
 
-    /// <summary>Servers supply some addresses, and the system would open a file or start a program as readily as a page.</summary>
+    /// <summary>Servers supply some addresses, and the system would start a program as readily as open a page.</summary>
     public virtual void OpenPage(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))

@@ -66,8 +66,9 @@ internal static class SettingsFile
     private static object? Read(JsonProperty entry, Type type)
     {
         var (value, kind) = (entry.Value, entry.Value.ValueKind);
+        var isFlag = kind is JsonValueKind.True or JsonValueKind.False;
         if (type == typeof(bool))
-            return kind is JsonValueKind.True or JsonValueKind.False ? value.GetBoolean() : throw Bad(entry, "must be true or false");
+            return isFlag ? value.GetBoolean() : throw Bad(entry, "must be true or false");
 
         if (type == typeof(JsonObject))
             return kind is JsonValueKind.Object ? JsonObject.Create(value.Clone()) : throw Bad(entry, "must be a JSON object");

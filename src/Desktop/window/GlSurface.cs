@@ -26,9 +26,7 @@ internal sealed unsafe class GlSurface : IDisposable
         if (_gl is null)
             throw NoOpenGl(SDL_GetError());
 
-        // GLX answers any name with an address, and Skia would call the EGL functions that it believes it has found.
-        _functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))
-            ?? throw NoOpenGl("functions are missing");
+        _functions = GRGlInterface.CreateOpenGl(FindFunction) ?? throw NoOpenGl("functions are missing");
         _skia = GRContext.CreateGl(_functions) ?? throw NoOpenGl("the driver is not supported");
     }
 
@@ -84,6 +82,10 @@ internal sealed unsafe class GlSurface : IDisposable
         _functions.Dispose();
         SDL_GL_DestroyContext(_gl);
     }
+
+    /// <summary>GLX answers any name with an address, and Skia would call the EGL functions that it seems to find.</summary>
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private static StartException NoOpenGl(string? reason) => new($"OpenGL 3.3 is not available ({reason}).");
 

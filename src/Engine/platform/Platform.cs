@@ -13,6 +13,8 @@ public static class Platform
 
     public static ISocialService Social { get => Supplied(field); set; }
 
+    public static IStoreService Store { get => Supplied(field); set; }
+
     public static IAnalyticsService Analytics { get => Supplied(field); set; }
 
     public static ICrashReporter CrashReporter { get => Supplied(field); set; }

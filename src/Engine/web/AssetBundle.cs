@@ -7,7 +7,8 @@ public sealed class AssetBundle
 {
     private readonly ZipArchive _archive;
 
-    private AssetBundle(ZipArchive archive) => (_archive, Names) = (archive, [.. archive.Entries.Select(entry => entry.FullName)]);
+    private AssetBundle(ZipArchive archive) =>
+        (_archive, Names) = (archive, [.. archive.Entries.Select(entry => entry.FullName)]);
 
     public IReadOnlyList<string> Names { get; }
 

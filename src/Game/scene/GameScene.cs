@@ -7,7 +7,6 @@ public static class GameScene
     {
         BuildSettings.Current = settings;
         ZolLog.IsDebugModeOn = settings.DebugLog;
-        ZolLog.CrashReporter = Platform.CrashReporter;
         MountAssets();
         Renderer.BarColor = Palette.Night;
         World.Root.Add(Build(ShopCatalogue.Balls()));
@@ -32,5 +31,6 @@ public static class GameScene
         },
         Navigation.Build(panels: [], balls),
         TutorialScene.Build(),
+        new GameMonetizationController(),
     };
 }

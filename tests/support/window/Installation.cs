@@ -27,10 +27,12 @@ internal sealed class Installation : IDisposable
 
     public string SaveFile => Path.Combine(Folders.Save, "preferences.json");
 
+    /// <summary>Starts as from a terminal, also when the tests are a background job, whose children would ignore SIGINT.</summary>
     /// <param name="assembly">The game, unless another program of the build is named.</param>
     public ChildProcess Start(VirtualDisplay? display, string assembly = "Sferix.dll") => new(
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [_program[assembly]],
-        ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", _home["data"]), ("XDG_CACHE_HOME", _home["cache"]));
+        "env", ["--default-signal=INT", Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", _program[assembly]],
+        ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null),
+        ("XDG_DATA_HOME", _home["data"]), ("XDG_CACHE_HOME", _home["cache"]));
 
     public void Dispose()
     {

@@ -13,5 +13,5 @@ internal static class WindowTools
 
     private static bool IsMissing(string program) =>
         !OperatingSystem.IsLinux()
-        || !(Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, program)));
+        || !(Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists($"{folder}/{program}"));
 }

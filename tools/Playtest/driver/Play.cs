@@ -47,7 +47,8 @@ internal sealed partial class Play
     public void Wait(double seconds) => Frames.Wait(seconds);
 
     /// <inheritdoc cref="Frames.WaitUntil"/>
-    public void WaitUntil(Func<bool> condition, double within = 60, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public void WaitUntil(
+        Func<bool> condition, double within = 60, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Frames.WaitUntil(condition, within, what);
 
     /// <inheritdoc cref="Frames.Shot"/>
@@ -76,7 +77,8 @@ internal sealed partial class Play
     /// <param name="away">The time between the two launches.</param>
     /// <param name="crash">Ends without a quit, so that only what the game has already stored is kept.</param>
     /// <param name="change">Alters the options, which otherwise stay as they are now.</param>
-    public void Restart(Action<Play> again, TimeSpan away = default, bool crash = false, Func<PlayOptions, PlayOptions>? change = null)
+    public void Restart(
+        Action<Play> again, TimeSpan away = default, bool crash = false, Func<PlayOptions, PlayOptions>? change = null)
     {
         if (crash)
             Preferences.Close();

@@ -81,7 +81,7 @@ internal sealed partial class ZolDownloadManager
         request.CurrentProgress = CurrentProgress = 1;
     }
 
-    /// <summary>The next attempt is under way before any listener hears of this one, so that none can hold the queue up.</summary>
+    /// <summary>The next attempt starts before any listener hears of this one, so that none can hold the queue up.</summary>
     private void Conclude(ZolDownloadRequest request, WebRequest download)
     {
         RestartWorker();

@@ -5,8 +5,6 @@ internal sealed class ZolLog(string? componentName, DebugLevels debugLevel)
 {
     public static bool IsDebugModeOn { get; set; }
 
-    public static ICrashReporter? CrashReporter { get; set; }
-
     public DebugLevels DebugLevel { get; set; } = debugLevel;
 
     /// <summary>Takes the bare name and gives it back as it stands at the start of a line.</summary>
@@ -29,18 +27,18 @@ internal sealed class ZolLog(string? componentName, DebugLevels debugLevel)
     public void Issue(int id, string? log, string? prefix = "")
     {
         if (Writes(DebugLevels.Error))
-            Error(FormattableString.Invariant($"[{CrashReporter?.ProductName}Issue: #{id}] : {log}"), prefix);
+            Error(FormattableString.Invariant($"[{Platform.CrashReporter.ProductName}Issue: #{id}] : {log}"), prefix);
     }
 
     private static void LeaveBreadcrumb(string line)
     {
         try
         {
-            CrashReporter?.AddBreadcrumb(line);
+            Platform.CrashReporter.AddBreadcrumb(line);
         }
         catch (Exception exception)
         {
-            Log.Info($"{CrashReporter?.ProductName} breadcrumb error. Err: {exception}");
+            Log.Info($"{Platform.CrashReporter.ProductName} breadcrumb error. Err: {exception}");
             throw;
         }
     }

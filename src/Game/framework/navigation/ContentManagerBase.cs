@@ -1,6 +1,6 @@
 namespace Zolvarin.Plugins.ZolNavigation.Models;
 
-/// <summary>A layer of the interface: it knows its screens and which of them is open. Its events carry the content type.</summary>
+/// <summary>A layer of the interface: its screens and which of them is open. Its events carry the content type.</summary>
 internal abstract class ContentManagerBase : Behaviour
 {
     private static readonly ZolLog Log = new(nameof(ContentManagerBase), DebugLevels.Info);

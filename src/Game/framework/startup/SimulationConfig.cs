@@ -14,5 +14,6 @@ internal sealed class SimulationConfig : Behaviour
     {
         GameBaseController.SimulateDeeplink = SimulateDeeplink;
         GameBaseController.SimulateFirstSession = SimulateFirstSession;
+        GameMonetizationController.SimulateRateUs = SimulateRateUs;
     }
 }

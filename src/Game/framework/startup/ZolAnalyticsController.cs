@@ -20,9 +20,21 @@ internal class ZolAnalyticsController
         return Invariant($"{last - (categorySize - 1)}-{last}");
     }
 
-    public virtual void Initialize() => DeeplinkController.DeeplinkCheckCompleted += OnDeeplinkCheckCompleted;
+    public virtual void Initialize()
+    {
+        IapController.PurchaseItemStarted += OnPurchaseItemStarted;
+        IapController.PurchaseItemSuccessful += OnPurchaseItemSuccessful;
+        IapController.SubscriptionStarted += OnSubscriptionStarted;
+        DeeplinkController.DeeplinkCheckCompleted += OnDeeplinkCheckCompleted;
+    }
 
-    public virtual void Destroy() => DeeplinkController.DeeplinkCheckCompleted -= OnDeeplinkCheckCompleted;
+    public virtual void Destroy()
+    {
+        IapController.PurchaseItemStarted -= OnPurchaseItemStarted;
+        IapController.PurchaseItemSuccessful -= OnPurchaseItemSuccessful;
+        IapController.SubscriptionStarted -= OnSubscriptionStarted;
+        DeeplinkController.DeeplinkCheckCompleted -= OnDeeplinkCheckCompleted;
+    }
 
     public void Report(string eventName, Dictionary<string, object> parameters)
     {
@@ -33,6 +45,30 @@ internal class ZolAnalyticsController
     }
 
     private static void InitializeZolGm() => ZolGm.Initialize();
+
+    private static void OnPurchaseItemSuccessful(IapController.LocalProduct product, bool userInitiated)
+    {
+        if (!userInitiated)
+            return;
+
+        Platform.Social.LogPurchase((float)product.Metadata.Price, product.Metadata.CurrencyCode, new Dictionary<string, object>
+        {
+            ["Content ID"] = product.IapProduct.Id,
+            ["Product Title"] = product.Metadata.Title,
+            ["Description"] = product.Metadata.Description,
+            ["Transaction Identifier"] = product.TransactionId,
+            ["Source"] = ZolPlayerData.GetNonEmptyRefSource(),
+        });
+    }
+
+    private void OnPurchaseItemStarted(IapController.IapProduct product) =>
+        Report("Payment Initialized", new() { ["Type"] = product.Type, ["Source"] = ZolPlayerData.GetNonEmptyRefSource() });
+
+    private void OnSubscriptionStarted(StoreProductMetadata metadata, bool userInitiated)
+    {
+        if (userInitiated)
+            Report("Subscription Started", new() { ["Name"] = metadata.Title, ["Source"] = ZolPlayerData.GetNonEmptyRefSource() });
+    }
 
     private void OnDeeplinkCheckCompleted(bool isDeeplink, string? deeplinkSource)
     {

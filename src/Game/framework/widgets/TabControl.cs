@@ -47,7 +47,7 @@ internal sealed class TabControl : Behaviour
 
     public void CloseAll() => SelectTab(selectedEntry: null);
 
-    /// <summary>After the start, the entry's tab answers only once it has been given to <see cref="AddButtonListener"/>.</summary>
+    /// <summary>After the start, the entry's tab answers only once it is given to <see cref="AddButtonListener"/>.</summary>
     public void AddEntry(TabControlEntry entry) => _entries.Add(entry);
 
     public void RemoveEntry(int index)

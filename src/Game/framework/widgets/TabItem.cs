@@ -36,11 +36,13 @@ internal sealed class TabItem : Behaviour
     public void ChangeState(bool isActive)
     {
         SceneObject.Get<Toggle>()?.Interactable = !isActive;
+        var background = Pick((ActiveTabBG, ActiveTabBGColor), (PassiveTabBG, PassiveTabBGColor));
         if (HasTabBGImage)
-            Restyle(BackgroundImage, BackgroundOptions, Pick(ActiveTabBG, PassiveTabBG), Pick(ActiveTabBGColor, PassiveTabBGColor));
+            Restyle(BackgroundImage, BackgroundOptions, background);
 
+        var icon = Pick((ActiveTabIcon, ActiveTabIconColor), (PassiveTabIcon, PassiveTabIconColor));
         if (HasTabIconImage)
-            Restyle(TabIconImage, IconOptions, Pick(ActiveTabIcon, PassiveTabIcon), Pick(ActiveTabIconColor, PassiveTabIconColor));
+            Restyle(TabIconImage, IconOptions, icon);
 
         if (HasTabText && TabText is { } text)
             (text.FontSize, text.Color) = Pick((ActiveFontSize, ActiveFontColor), (PassiveFontSize, PassiveFontColor));
@@ -51,11 +53,11 @@ internal sealed class TabItem : Behaviour
         T Pick<T>(T active, T passive) => isActive ? active : passive;
     }
 
-    private static void Restyle(Image? image, TransitionOptions options, Sprite? sprite, Color color)
+    private static void Restyle(Image? image, TransitionOptions options, (Sprite? Sprite, Color Color) look)
     {
         if (options == TransitionOptions.SpriteSwap)
-            image?.Sprite = sprite;
+            image?.Sprite = look.Sprite;
         else
-            image?.Color = color;
+            image?.Color = look.Color;
     }
 }

@@ -5,6 +5,7 @@ internal class ZolPlayerData
 {
     private const string SubscriptionEndKey = "SubsEndDate";
     private const string ReceiptKey = "Receipt";
+    private const long LastUnixMillisecond = 253_402_300_799_999;
 
     private int _totalPlayCountAtSessionStart;
 
@@ -35,6 +36,12 @@ internal class ZolPlayerData
     public static string AdjustId { get => Get<string>(StatKeys.AdjustIdKey); set => Set(StatKeys.AdjustIdKey, value); }
 
     public static bool IsVip { get => Get<bool>(StatKeys.IsVip); set => Set(StatKeys.IsVip, value); }
+
+    /// <summary>When the player's time as a VIP is over. Without a stored end it never is.</summary>
+    public static DateTime VipEnd =>
+        Preferences.GetLong(SubscriptionEndKey) is > 0 and < LastUnixMillisecond and var end
+            ? DateTime.UnixEpoch.AddMilliseconds(end)
+            : DateTime.MaxValue;
 
     /// <summary>Never true for a VIP, whatever is saved.</summary>
     public static bool IsAdsActive { get => Get<bool>(StatKeys.IsAdsActive) && !IsVip; set => Set(StatKeys.IsAdsActive, value); }

@@ -66,7 +66,8 @@ internal abstract class AsyncPopupView : PopupView
     private void InitiateAsyncOperations()
     {
         var seconds = PopupParams.WaitTimeInSeconds;
-        _waitTimerCoroutine = WaitTimer(seconds == AsyncPopupParams.NoLimit ? DateTime.MaxValue : Time.UtcNow.AddSeconds(seconds));
+        var deadline = seconds == AsyncPopupParams.NoLimit ? DateTime.MaxValue : Time.UtcNow.AddSeconds(seconds);
+        _waitTimerCoroutine = WaitTimer(deadline);
         _waitTimerCoroutine.StartCoroutine();
         _contentInitializationCoroutine = InitializeContent();
         _contentInitializationCoroutine.StartCoroutine(onFinished: OnContentRoutineFinished);

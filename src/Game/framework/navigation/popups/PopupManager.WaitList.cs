@@ -41,7 +41,8 @@ internal sealed partial class PopupManager
     {
         Log.Debug("REGISTER POPUP: " + popupToBeOpened);
         var contentType = popupToBeOpened.ContentType;
-        if (_noDuplicateList.List.Contains(contentType) && (ActiveParams?.ContentType == contentType || ExistsInQueue(contentType)))
+        var isDuplicate = ActiveParams?.ContentType == contentType || ExistsInQueue(contentType);
+        if (isDuplicate && _noDuplicateList.List.Contains(contentType))
         {
             Log.Error($"Same content with type {contentType} exists in queue. Discarding...");
             return;

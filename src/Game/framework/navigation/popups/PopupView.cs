@@ -88,7 +88,7 @@ internal abstract class PopupView : ContentBase
     }
 
     /// <summary>
-    /// The steps of <see cref="Close"/>, run once for each request, also for one that never reached <see cref="Open(PopupParams)"/>.
+    /// The steps of <see cref="Close"/>, run once for each request, also for one that was never shown.
     /// The base starts the animation.
     /// </summary>
     protected virtual void OnClosing() =>
