@@ -24,7 +24,8 @@ internal sealed partial class BottomBarElement
         var idleArea = GameController.Instance.IdleAreaController;
         if (Player.TutorialData.BoughtBallCount is < TutorialPurchases and var position)
         {
-            idleArea.PlaceAt(idleArea.GetCell(0, position), new BallModel(1, 0, position) { Type = BallModel.BallType });
+            var ball = new BallModel(1, 0, position) { Type = BallModel.BallType };
+            idleArea.PlaceAt(idleArea.CellOf(ball), ball);
             PurchaseBall();
         }
         else if (idleArea.IsParkingAvailable)
