@@ -14,6 +14,8 @@ internal static class Screens
     public static ContentDefinitionDictionary Popups(ShopBallCollection balls) => new()
     {
         [ContentTypes.GameInfoPopup] = GameInfoScreen.Build(),
+        [ContentTypes.LevelUpPopup] = LevelUpScreen.Build(),
+        [ContentTypes.UnlockBallPopup] = UnlockBallScreen.Build(balls),
     };
 
     public static ContentDefinitionDictionary Overlays() => new()

@@ -1,0 +1,25 @@
+namespace Game.Scripts.Controllers;
+
+internal sealed partial class GameController
+{
+    /// <summary>A player who came through a deep link meets the subscription first.</summary>
+    private static void StartOrHoldBackTutorial()
+    {
+        if (ZolPlayerData.IsDeeplinkMode)
+            Nav.Popup.Closed += PopupOnClosed;
+        else
+            TutorialController.Instance.Initialize();
+    }
+
+    private static void PopupOnClosed(string contentType)
+    {
+        if (ContentTypes.CanGrantVip(contentType) && ZolPlayerData.IsVip)
+            ReleaseTutorial();
+    }
+
+    private static void ReleaseTutorial()
+    {
+        Nav.Popup.Closed -= PopupOnClosed;
+        TutorialController.Instance.Initialize();
+    }
+}
