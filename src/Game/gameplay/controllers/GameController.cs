@@ -67,6 +67,7 @@ internal sealed partial class GameController : GameBaseController
         Nav.Panel.Open(ContentTypes.InGamePanel);
         PauseStateChanged += OnPauseStateChanged;
         PlayerData.Stats[StatKeys.PlayerLevel].Changed += OnPlayerLevelChanged;
+        LevelUpPopup.AnnounceOwed();
         InitializeLocalCrystalShopData();
         ZolGmRemoteSettings.DoAfterInitialized(GetCrystalShopDataFromRemote);
         PoolingController.Instance.Initialize();

@@ -5,7 +5,7 @@ internal static class GameInfoScreen
 {
     public static GameInfoPopup Build()
     {
-        var (title, amount, close) = (Kit.Title(), Kit.Label(size: 110), Kit.CloseButton());
+        var (title, amount, close) = (Kit.Title(), Kit.Label(size: 110, color: Palette.Pink.Top), Kit.CloseButton());
         var heading = Kit.Heading(Palette.Pink, title);
         var crystals = new SceneObject("Crystals")
         {

@@ -28,7 +28,7 @@ internal static class UnlockBallScreen
             _unshownBall = Teaser(silhouette).At(0, -490),
             _firstPhase = new SceneObject("Fusion")
             {
-                Glow(Palette.Blue.Bottom), first, second, lightning, Effects.Bolt(380),
+                Glow(Palette.Blue.Bottom), first, second, lightning, Effects.Bolt(240),
             }.At(0, StageHeight),
             _secondPhase = new SceneObject("Reveal")
             {
@@ -36,10 +36,10 @@ internal static class UnlockBallScreen
                 Effects.Rays(860),
                 Effects.Ripple(1300, playOnEnable: true),
                 Effects.StarBurst(520, playOnEnable: true),
+                Effects.Confetti(playOnEnable: true).At(0, 200),
                 embers,
                 unlocked,
                 Kit.Slab(Palette.Gold, 640, 150, Kit.Title("New ball!")).At(0, 400).With(new PopIn()),
-                Effects.Confetti(playOnEnable: true),
             }.At(0, StageHeight).Inactive(),
         };
         return popup.Showing(
