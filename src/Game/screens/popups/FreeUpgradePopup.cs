@@ -54,7 +54,7 @@ internal sealed class FreeUpgradePopup : PopupView
     public void WatchAdForReward() => Choose(offer =>
     {
         _watchAdButton.Interactable = false;
-        RewardedVideo.Ask(RewardedVideoSource.FreeBallUpgrade, result =>
+        RewardedVideo.Request(RewardedVideoSource.FreeBallUpgrade, result =>
         {
             if (result == AdUserResult.Watched)
                 GiveRewardBall(offer);

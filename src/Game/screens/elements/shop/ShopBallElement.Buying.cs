@@ -5,8 +5,6 @@ internal sealed partial class ShopBallElement
 {
     private static readonly ZolLog Log = new(nameof(ShopBallElement), DebugLevels.Debug);
 
-    private bool _isAwaitingVideo;
-
     public static event Action<BallTransactionEventParams>? BallPurchased;
 
     /// <summary>The video for a free ball was aborted.</summary>
@@ -16,7 +14,7 @@ internal sealed partial class ShopBallElement
 
     public void PurchaseBall()
     {
-        if (Ball is not { } ball || _isAwaitingVideo || Till.TryPlaceTutorialBall())
+        if (Ball is not { } ball || RewardedVideo.IsRequested || Till.TryPlaceTutorialBall())
             return;
 
         if (!GameController.Instance.IdleAreaController.IsParkingAvailable)
@@ -92,11 +90,9 @@ internal sealed partial class ShopBallElement
 
     private void BuyWithVideo(ShopBall ball)
     {
-        _isAwaitingVideo = true;
-        UpdateBuyButton();
-        RewardedVideo.Ask(RewardedVideoSource.FreeBallPurchase, result =>
+        _buyButton.Interactable = false;
+        RewardedVideo.Request(RewardedVideoSource.FreeBallPurchase, result =>
         {
-            _isAwaitingVideo = false;
             if (result == AdUserResult.Watched)
             {
                 BallPurchased.SafeInvoke(Sale(ball.Level, CurrencyType.Free));

@@ -140,7 +140,7 @@ internal sealed partial class ShopBallElement : Behaviour, IScrollListCell
         _unlockQuantityText.SetActive(info.RequiredQuantity > 1);
     }
 
-    private void UpdateBuyButton() => _buyButton.Interactable = Ball is not null && !_isAwaitingVideo && ButtonType switch
+    private void UpdateBuyButton() => _buyButton.Interactable = Ball is not null && ButtonType switch
     {
         ButtonTypes.BuyWithCoin => Player.Coin >= Ball.BallPrice,
         ButtonTypes.BuyWithCrystal or ButtonTypes.BuyWithAd => true,
