@@ -71,9 +71,8 @@ internal sealed class FreePurchaseController : Singleton<FreePurchaseController>
 
     private static void SetNextFreePurchaseDate(int seconds)
     {
-        Player.NextFreePurchaseAvailable = Time.UtcNow.AddSeconds(seconds);
-        Log.Debug(
-            Invariant($"Updating next free purchase date: {Player.NextFreePurchaseAvailable} ({seconds})"), "SetNextFreePurchase");
+        var date = Player.NextFreePurchaseAvailable = Time.UtcNow.AddSeconds(seconds);
+        Log.Debug(Invariant($"Updating next free purchase date: {date} ({seconds})"), "SetNextFreePurchase");
     }
 
     private void InitializeInternal()

@@ -12,7 +12,8 @@ internal static class BallRow
         var (speed, earning) = (Kit.Bar(Palette.Blue, BarWidth, 26), Kit.Bar(Palette.Gold, BarWidth, 26));
         var (coins, crystals) = (ShopScreen.Figure(), ShopScreen.Figure(size: 52));
         var (neededBall, neededLevel) = (Kit.Frame(76), Kit.Label(size: 40, width: 56));
-        var (neededCount, discount) = (Kit.Label(size: 34, width: 56, Palette.Yellow), Kit.Note(size: 30, width: 96, Color.White));
+        var neededCount = Kit.Label(size: 34, width: 56, color: Palette.Yellow);
+        var discount = Kit.Note(size: 30, width: 96, color: Color.White);
         var (coinLook, crystalLook) = (Look(Palette.Green, "coin", coins), Look(Palette.Pink, "crystal", crystals));
         var videoLook = Look(Palette.Blue, "video", ShopScreen.Figure("FREE", size: 48));
         var lockedLook = Kit.Row(
@@ -29,7 +30,7 @@ internal static class BallRow
             _bars = new SceneObject("Grades") { Grade("Speed", speed).Top(24), Grade("Earning", earning).Top(108) },
             _ballSpeedSliderFillImage = speed.Fill,
             _ballEarningSliderImage = earning.Fill,
-            _questionObject = Kit.Plate(Palette.Groove, BarWidth, 126, radius: 30).Left(BarsLeft).With(Kit.Label("?", size: 80, width: 100)),
+            _questionObject = Kit.Plate(Palette.Groove, BarWidth, 126, radius: 30).Left(BarsLeft).With(Kit.Label("?", 80, 100)),
             _buyButton = ShopScreen.BuyButton(coinLook, crystalLook, videoLook, lockedLook, closedLook),
             _buyWithCoin = coinLook,
             _buyWithCrystal = crystalLook,
@@ -44,8 +45,9 @@ internal static class BallRow
             _unlockRequiremenText = neededLevel,
             _unlockQuantityText = neededCount,
         };
+        row._buyButton.OnClick(row.PurchaseBall);
         return ShopScreen.Row(
-            "BallRow", portrait.Picture, row, row._bars, row._questionObject, row._buyButton.OnClick(row.PurchaseBall), row._discountIndicator);
+            "BallRow", portrait.Picture, row, row._bars, row._questionObject, row._buyButton, row._discountIndicator);
     }
 
     private static SceneObject Look(Swatch swatch, string icon, Text figure) =>

@@ -28,14 +28,16 @@ internal static class ShopScreen
             _tabContainer = new SceneObject("Tabs") { ballsTab.Left(0), upgradesTab.Right(0) }.Sized(RowWidth, 108).Top(104),
         };
         var close = Kit.CloseButton();
-        var card = Kit.Dialog(Palette.Gold, Kit.Title("Shop"), height: 1436, close, tabs, tabs._tabContainer, ballPanel, upgradePanel);
-        var popup = new ShopPopup { CloseButton = close, _shopTabControl = tabs }.Showing(card.At(0, -78));
+        var card = Kit.Dialog(Palette.Gold, Kit.Title("Shop"), height: 1436, close, tabs._tabContainer, ballPanel, upgradePanel);
+        var popup = new ShopPopup { CloseButton = close, _shopTabControl = tabs }.Showing(tabs, card.At(0, -78));
         return new ShopParts(popup, upgradesTab, upgradeList, close);
     }
 
     /// <summary>The tile that every row is, with its picture in a white window on the left.</summary>
     public static Image Row(string name, Image picture, params IEnumerable<ScenePart> content) =>
-        Kit.Tile(RowWidth, RowHeight).Named(name).With(Kit.Plate(Color.White, 174, 174, radius: 30).Left(18).With(picture)).With(content);
+        Kit.Tile(RowWidth, RowHeight).Named(name)
+            .With(Kit.Plate(Color.White, 174, 174, radius: 30).Left(18).With(picture))
+            .With(content);
 
     public static Button BuyButton(params IEnumerable<ScenePart> content) =>
         Kit.Button(Palette.Green, 284, 126, content).Named("Buy").At(0, -4).Right(20);

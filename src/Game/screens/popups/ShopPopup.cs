@@ -1,6 +1,6 @@
 namespace Game.Scripts.Views.Popups;
 
-/// <summary>The shop, with a tab of balls and a tab of upgrades. Every few times that it is dismissed it asks for an ad.</summary>
+/// <summary>The shop, with its balls and its upgrades. Every few times that it is dismissed it asks for an ad.</summary>
 internal sealed class ShopPopup : PopupView
 {
     public const int BallsTab = 0;

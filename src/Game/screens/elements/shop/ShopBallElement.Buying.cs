@@ -47,7 +47,7 @@ internal sealed partial class ShopBallElement
             return null;
 
         var gap = ball.Info.BuyWithCoinLevel - ball.Level;
-        var winner = Config.FreeBallUpgradeModels.FirstOrDefault(model => model.LevelGap == gap && Chance.Value <= model.Probability);
+        var winner = Config.FreeBallUpgradeModels.FirstOrDefault(odds => odds.LevelGap == gap && Chance.Value <= odds.Probability);
         return ball.Level + winner?.IncreasedLevelAmount;
     }
 

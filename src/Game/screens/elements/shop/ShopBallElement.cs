@@ -80,8 +80,12 @@ internal sealed partial class ShopBallElement : Behaviour, IScrollListCell
     private static ButtonTypes StateOf(ShopBall ball)
     {
         var (info, highest, free) = (ball.Info, Player.HighestBall, FreePurchaseController.Instance);
-        if (highest >= info.BuyWithCoinLevel && HasRequiredQuantity(Config.ShopBallUnlocks[info.DependsOnLevel]) && HasRequiredQuantity(info))
-            return ball.Level == free.FreePurchasableBallLevel && free.IsFreePurchaseAvailable ? ButtonTypes.BuyWithAd : ButtonTypes.BuyWithCoin;
+        var dependency = Config.ShopBallUnlocks[info.DependsOnLevel];
+        if (highest >= info.BuyWithCoinLevel && HasRequiredQuantity(dependency) && HasRequiredQuantity(info))
+        {
+            var isFree = ball.Level == free.FreePurchasableBallLevel && free.IsFreePurchaseAvailable;
+            return isFree ? ButtonTypes.BuyWithAd : ButtonTypes.BuyWithCoin;
+        }
 
         if (highest >= info.BuyWithCrystalLevel && HasRequiredQuantity(info))
             return ButtonTypes.BuyWithCrystal;
