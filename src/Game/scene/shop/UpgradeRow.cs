@@ -20,7 +20,7 @@ internal static class UpgradeRow
             _otherPriceText = price,
             _otherTitleText = Kit.Note(size: 42, width: WordsWidth, color: Palette.Ink).Aligned(TextAlignment.MiddleLeft),
             _otherSubTitleText = Kit.Paragraph(size: 34, width: WordsWidth, lines: 2).Aligned(TextAlignment.UpperLeft),
-            _discountText = Kit.Label(size: 44, width: 110, Palette.Yellow).Aligned(TextAlignment.MiddleRight),
+            _discountText = Kit.Label(size: 44, width: 110, color: Palette.Yellow).Aligned(TextAlignment.MiddleRight),
         };
         return ShopScreen.Row(
             "UpgradeRow",

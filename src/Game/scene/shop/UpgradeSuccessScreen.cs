@@ -10,7 +10,7 @@ internal static class UpgradeSuccessScreen
             CloseButton = Kit.TextButton(Palette.Green, "Continue").Named("Close"),
             _upgradeHeaderText = Kit.Title(),
             _upgradeImage = Kit.Frame(400),
-            _upgradePercentageText = Kit.Label(size: 84, width: 460, Palette.Yellow),
+            _upgradePercentageText = Kit.Label(size: 84, width: 460, color: Palette.Yellow),
             _upgradeDescriptionText = Kit.Note(size: 56, color: Palette.Ink),
         };
         var prize = Kit.Showcase(560, popup._upgradeImage, popup._upgradePercentageText.At(0, -190));
