@@ -16,11 +16,16 @@ internal static class ShopScreen
         var (ballList, upgradeList) = (List("BallList"), List("UpgradeList"));
         var ballPanel = Panel(ballList, new ShopBallPanelElement
         {
-            ShopBalls = balls, RowTemplate = new(BallRow.Build), RowHeight = RowHeight, _scroller = ballList,
+            ShopBalls = balls,
+            RowTemplate = new(BallRow.Build),
+            RowHeight = RowHeight,
+            _scroller = ballList,
         });
         var upgradePanel = Panel(upgradeList, new ShopOtherPanelElement
         {
-            RowTemplate = new(UpgradeRow.Build), RowHeight = RowHeight, _scroller = upgradeList,
+            RowTemplate = new(UpgradeRow.Build),
+            RowHeight = RowHeight,
+            _scroller = upgradeList,
         });
         var tabs = new TabControl
         {

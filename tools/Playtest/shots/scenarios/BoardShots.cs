@@ -1,3 +1,5 @@
+using Sferix.Game.Scene;
+
 namespace Sferix.Playtest;
 
 /// <summary>The board, at rest and in the middle of what can happen on it.</summary>
