@@ -37,7 +37,7 @@ internal sealed partial class RewardsController
     public void PaybackCrystal(long amount)
     {
         var gift = amount > 0 ? Player.OweCrystals(amount) : null;
-        Nav.Popup.Register(new GameInfoPopupParams("claimCrystals", "Conguratulations", Invariant($"x{amount}"))
+        Nav.Popup.Register(new GameInfoPopupParams(GameInfoPopup.ClaimCrystalsMode, "Conguratulations", Invariant($"x{amount}"))
         {
             CloseCallback = gift is null ? null : _ => RewardCrystal(CrystalEarnSource.TutorialGift, gift),
         });

@@ -27,22 +27,25 @@ internal static class LevelUpScreen
             _glowParticle = Effects.Ripple(620, color: Palette.Yellow),
             _backgroundParticle = Effects.Sparkles(640, 300, Palette.Gold.Bottom),
             _starParticle = Effects.StarBurst(320, colors: [Palette.Yellow, Palette.Gold.Bottom, Palette.Blue.Top]),
-            _confettiParticle = Effects.Confetti().At(0, 520),
-            _leftConfetti = Effects.Confetti(direction: 65).At(-480, 380),
-            _rightParticle = Effects.Confetti(direction: 115).At(480, 380),
+            _confettiParticle = Effects.Confetti().At(0, 580),
+            _leftConfetti = Effects.Confetti(direction: 65).At(-440, 500),
+            _rightParticle = Effects.Confetti(direction: 115).At(440, 500),
         };
         var badge = new SceneObject("Badge")
         {
-            Effects.Rays(440), popup._glowParticle, popup._backgroundParticle, popup._starParticle,
+            Effects.Rays(600, Palette.Yellow), popup._glowParticle, popup._backgroundParticle, popup._starParticle,
             Kit.Icon("level-badge", 290), popup._levelText,
         }.Sized(330);
-        var rewards = Kit.Row(spacing: 32, popup._ballSlotContainer, popup._jumpSlotContainer, popup._crystalContainer, popup._coinContainer)
-            .Sized(Kit.ContentWidth, TileHeight).With(new LayoutElement { MinHeight = TileHeight });
-        var road = popup._crystalProgressBar.With(popup._crystalProgressMilestoneContainer, new LayoutElement { MinHeight = 170 });
+        var rewards = Kit.Row(spacing: 32, new LayoutElement { MinHeight = TileHeight }).Sized(Kit.ContentWidth, TileHeight)
+            .With(popup._ballSlotContainer, popup._jumpSlotContainer, popup._crystalContainer, popup._coinContainer);
+        var road = popup._crystalProgressBar
+            .With(popup._crystalProgressMilestoneContainer, new LayoutElement { MinHeight = 170 });
         var content = Kit.Column(spacing: 22, badge, popup._descText, rewards, road).Inset(0, 90, 0, 60);
         return popup.Showing(
-            Kit.Dialog(Palette.Blue, Kit.Title("Level up!"), height: 1010, close, content),
-            popup._confettiParticle, popup._leftConfetti, popup._rightParticle);
+            popup._confettiParticle,
+            popup._leftConfetti,
+            popup._rightParticle,
+            Kit.Dialog(Palette.Blue, Kit.Title("Level up!"), height: 1010, close, content));
     }
 
     private static Text Caption(string text = "", float size = 38) => Kit.Note(text, size, TileWidth - 28, Palette.Ink);

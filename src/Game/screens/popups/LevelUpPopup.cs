@@ -138,7 +138,6 @@ internal sealed partial class LevelUpPopup : PopupView
 
     private void Pay()
     {
-        // Struck off first: a reward is saved as it is granted, and no save may hold both.
         Player.OwedLevelUps.Remove(_owed);
         Rewards.RewardMoney(_levelUpCoinEarning);
         Rewards.RewardCrystal(CrystalEarnSource.LevelUp, _levelUpCrystalEarning);
