@@ -1,0 +1,118 @@
+namespace Sferix.Game.Scene;
+
+/// <summary>The tutorial's steps in their order. Saves hold their ids, and reports their tags.</summary>
+internal static class Lessons
+{
+    private const float OverTheBar = 1330;
+    private const float OverTheGrid = 900;
+    private const float OverTheTrampoline = 400;
+    private const float CellRadius = 190;
+
+    /// <summary>Low on a ball, so that the hand hides little of it.</summary>
+    public static readonly Vector2 OnBall = Pixels(6, -14);
+
+    private static readonly Vector2 OnTopEdge = Pixels(0, 52);
+
+    public static List<Lesson> Build(Board board, BottomBarParts bar, ShopParts shop) =>
+        [.. OnTheBoard(board, bar), .. InTheShop(bar, shop)];
+
+    /// <summary>A hand's offset, from a distance on the screen.</summary>
+    public static Vector2 Pixels(float right, float up) => new Vector2(right, up) / Screen.Size;
+
+    private static Lesson[] OnTheBoard(Board board, BottomBarParts bar) =>
+    [
+        new(Buy(1, bar.Buy), "BuyFirstBall", "Tap to buy your first ball!", OverTheBar),
+        new(Buy(2, bar.Buy), "BuySecondBall", "Nice! Now buy another.", OverTheBar),
+        new(Merge(3), "FirstMerge", "Drag one onto the other!", OverTheGrid),
+        new(Jump(4, instance: 1, board), "FirstJump", "Drag it up to earn coins!", OverTheTrampoline),
+        new(
+            new TapBallTutorial { TutorialId = 5, Highlights = [board.SwipeArea], HandOffset = OnBall, MaskRadius = 520 },
+            "TapBall",
+            "Tap the ball to hurry it. Keep going!",
+            1130),
+        new(
+            new StopJumpingTutorial { TutorialId = 6, HandOffset = OnBall, MaskRadius = CellRadius },
+            "StopJumping",
+            "Tap its cell to call it back.",
+            960),
+        new(
+            new RewardTutorial { TutorialId = 7, HandOffset = OnBall, MaskRadius = CellRadius },
+            "OpenRewardBox",
+            "A gift! Tap to open it.",
+            OverTheGrid),
+        new(Merge(8), "SecondMerge", "Two of a kind. Merge them!", OverTheGrid),
+        new(Jump(9, instance: 2, board), "SecondJump", "Better balls earn more. Up it goes!", OverTheTrampoline),
+    ];
+
+    private static Lesson[] InTheShop(BottomBarParts bar, ShopParts shop) =>
+    [
+        new(
+            new ClickTutorial { TutorialId = 10, IsMandatory = false, MaskRadius = 220 }.FromAbove(bar.Shop),
+            "OpenShop",
+            "Take a look at the shop!",
+            OverTheBar),
+        new(
+            new ClickOthersTutorial
+            {
+                TutorialId = 11,
+                IsMandatory = false,
+                ClickMode = ClickTutorial.Mode.ToggleClick,
+                Toggle = shop.UpgradesTab,
+                Focus = shop.UpgradesTab,
+                HandOffset = Pixels(110, -26),
+                MaskRadius = 270,
+            },
+            "OpenUpgrades",
+            "Open the upgrades.",
+            860),
+        new(
+            new PurchaseTutorial
+            {
+                TutorialId = 12,
+                IsMandatory = false,
+                ShopListView = shop.UpgradeList,
+                ShopOthersTutorial = true,
+                HandOffset = Pixels(40, -34),
+                MaskRadius = 200,
+            },
+            "BuyUpgrade",
+            "A better canvas pays more!",
+            1040),
+        new(
+            new ClickCloseTutorial
+            {
+                TutorialId = 13,
+                IsMandatory = false,
+                WaitForContent = true,
+                Button = shop.Close,
+                Focus = shop.Close,
+                HandOrientation = ArrowRotation.Right,
+                HandOffset = Pixels(-30, 0),
+                MaskRadius = 150,
+            },
+            "CloseShop",
+            "All done. Back to your balls!",
+            640),
+    ];
+
+    private static BuyBallTutorial Buy(int id, Button button) =>
+        new BuyBallTutorial { TutorialId = id, MaskRadius = 330 }.FromAbove(button);
+
+    private static SferixTutorial Merge(int id) => new() { TutorialId = id, HandOffset = OnBall, MaskRadius = 270 };
+
+    private static StartJumpingTutorial Jump(int id, int instance, Board board) => new()
+    {
+        TutorialId = id,
+        InstanceId = instance,
+        Highlights = [board.JumpingArea.SceneObject],
+        HandOffset = OnBall,
+        MaskRadius = CellRadius,
+    };
+
+    /// <summary>Below a button of the bottom bar there is no room for the hand.</summary>
+    private static T FromAbove<T>(this T step, Button button) where T : ClickTutorial
+    {
+        (step.Focus, step.Button, step.HandOrientation, step.HandOffset) = (button, button, ArrowRotation.Down, OnTopEdge);
+        return step;
+    }
+}
