@@ -10,7 +10,7 @@ internal abstract partial class SubscriptionLandingElementBase
         SceneObject Line,
         SceneObject DetailScrollView,
         Text DetailText,
-        SceneObject RestoreButton,
+        Button RestoreButton,
         Text RestoreText,
         Text PrivacyPolicyText,
         Text TermsOfUseText);
