@@ -39,8 +39,8 @@ public sealed class SandboxStore(string saveFolder) : IStoreService, IStoreSessi
         Deliver(Transactions.Where(static transaction => !transaction.IsConfirmed));
     });
 
-    public void Buy(StoreProduct product) => Later(() => StoreDialog.Show(
-        product.Metadata, buy: () => Charge(product), cancel: () => Fail(product, StorePurchaseFailure.UserCancelled)));
+    public void Buy(StoreProduct product) => Later(() => new StoreDialog(
+        product.Metadata, buy: () => Charge(product), cancel: () => Fail(product, StorePurchaseFailure.UserCancelled)).Open());
 
     public void Confirm(StoreProduct purchase) => Ledger.Confirm(purchase.TransactionId);
 
