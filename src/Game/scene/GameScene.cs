@@ -31,6 +31,7 @@ public static class GameScene
         },
         Navigation.Build(panels: [], balls),
         TutorialScene.Build(),
+        Advertising.Build(),
         new GameMonetizationController(),
     };
 }
