@@ -7,6 +7,7 @@ global using Game.Scripts.Models.Enums;
 global using Game.Scripts.Models.EventParameters;
 global using Game.Scripts.Models.NavParams;
 global using Game.Scripts.Views.Elements;
+global using Game.Scripts.Views.Panels;
 global using Game.Scripts.Views.Overlays;
 global using Game.Scripts.Views.Popups;
 global using GameMonetization.Controllers;

@@ -19,7 +19,8 @@ internal static class ShopCatalogue
         [
             .. from level in Enumerable.Range(1, UpgradeLevels)
                let image = Sprite.Load($"Upgrades/{picture}-{level:00}")
-               select new OtherItem { UpgradeType = type, Level = level, OtherImage = image },
+               let cloth = type == UpgradeTypes.Canvas ? Sprite.Load($"Stage/cloth-{level:00}") : null
+               select new OtherItem { UpgradeType = type, Level = level, OtherImage = image, Cloth = cloth },
         ],
     };
 }

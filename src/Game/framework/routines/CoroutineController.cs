@@ -61,6 +61,12 @@ internal static class CoroutineController
             StopCoroutine(GenerateKey(routine));
     }
 
+    public static void StopIfRunning(string key)
+    {
+        if (IsCoroutineRunning(key))
+            StopCoroutine(key);
+    }
+
     public static bool IsCoroutineRunning(string key) => Coroutines.TryGetValue(key, out var coroutine) && coroutine.Running;
 
     public static bool IsCoroutineRunning(IEnumerator<Wait>? routine) => IsCoroutineRunning(GenerateKey(routine));

@@ -3,10 +3,13 @@ namespace Sferix.Game.Scene;
 /// <summary>The sorting orders of the scene, from the back to the front. The stage and the board are at 0.</summary>
 internal static class Depth
 {
-    public const int Popups = 100;
+    /// <summary>What flies out of a cell, over the balls around it.</summary>
+    public const int BoardEffects = 1;
+    public const int RestingCounters = AbovePopups.RestingOrder;
+    public const int Popups = 40;
 
-    /// <summary>The level and the two balances stay bright above a popup.</summary>
-    public const int Counters = 200;
+    /// <summary>Where the level and the two balances rise to, to stay bright above a popup that spends or pays.</summary>
+    public const int Counters = AbovePopups.RaisedOrder;
     public const int FlyingRewards = 210;
     public const int TutorialMask = 300;
 

@@ -61,6 +61,10 @@ internal static class Effects
         Colors = [color ?? Palette.Yellow],
     }.Sized(width, height);
 
+    /// <summary>A bolt that grows in and trembles.</summary>
+    public static SceneObject Bolt(float size) =>
+        new SceneObject("Bolt") { Kit.Picture("Effects/bolt", size, size).With(new LightningBehaviour()) }.Sized(size);
+
     /// <summary>A slowly turning sunburst, to stand behind a prize.</summary>
     public static Image Rays(float size, Color? color = null) =>
         Kit.Picture("Effects/rays", size, size).Tinted(color ?? Palette.Yellow.WithAlpha(0.7f)).With(new Spinner(-18));

@@ -13,17 +13,41 @@ internal static class ResultScreen
         {
             _blackBall = ball,
             _speedMultiplierText = multiplier,
-            _speedupContainer = Result("Speed up!", Palette.Ice, ball, multiplier),
+            _speedupContainer = Result("Speed up!", Palette.Ice, Wind(), ball, Bolt(-330, 14), Bolt(330, -14), multiplier),
             _coinContainer = Result("Earning bonus!", Palette.Yellow, Kit.Icon("coin-pile", 460)),
-            _boxContainer = Result("Golden boxes!", Palette.Yellow, Box(300).At(-220, -40).Rotated(12), Box(300).At(220, -40).Rotated(-12), Box(400)),
+            _boxContainer = Result("Golden boxes!", Palette.Yellow, SideBox(-1), SideBox(1), Box(400)),
             _flashParticles = [Effects.Ripple(1200).At(0, PrizeHeight), Effects.StarBurst(480).At(0, PrizeHeight)],
         };
-        return overlay.Showing([overlay._speedupContainer, overlay._coinContainer, overlay._boxContainer, .. overlay._flashParticles]);
+        return overlay.Showing(
+            [overlay._speedupContainer, overlay._coinContainer, overlay._boxContainer, .. overlay._flashParticles]);
     }
 
     private static SceneObject Result(string title, Color light, params IEnumerable<ScenePart> prize) =>
         new SceneObject(title) { Effects.Rays(900, light.WithAlpha(0.55f)), Kit.Label(title, size: 110, width: 960).At(0, 420) }
             .With(prize).With(Effects.Sparkles(700, 600, light)).At(0, PrizeHeight).Inactive();
+
+    private static SceneObject Bolt(float x, float degrees) => Effects.Bolt(230).At(x, 120).Rotated(degrees);
+
+    /// <summary>Lines that rush past the ball, each at its own pace.</summary>
+    private static SceneObject Wind()
+    {
+        var (left, right) = (new SceneObject("Left").Sized(0).At(-760, 0), new SceneObject("Right").Sized(0).At(760, 0));
+        return new SceneObject("Wind")
+        {
+            left, right, Line(230, 0.5f), Line(100, 0.36f), Line(-20, 0.6f), Line(-130, 0.42f), Line(-230, 0.54f),
+        };
+
+        Image Line(float y, float seconds) => Kit.Plate(Palette.Ice.WithAlpha(0.8f), 320, 14, radius: 7).At(760, y).With(
+            new SpeedUpResultAnimBehaviour
+            {
+                _time = seconds,
+                _directionModifier = true,
+                _leftTarget = left,
+                _rightTarget = right,
+            });
+    }
+
+    private static Image SideBox(int side) => Box(300).At(side * 220, -40).Rotated(side * -12);
 
     private static Image Box(float size) => Kit.Picture("Boxes/golden", size, size);
 }

@@ -5,7 +5,7 @@ internal static class GameInfoScreen
 {
     public static GameInfoPopup Build()
     {
-        var (title, amount, close) = (Kit.Title(), Kit.Label(size: 110), Kit.CloseButton());
+        var (title, amount, close) = (Kit.Title(), Kit.Label(size: 110, color: Palette.Pink.Top), Kit.CloseButton());
         var heading = Kit.Heading(Palette.Pink, title);
         var crystals = new SceneObject("Crystals")
         {
@@ -18,7 +18,10 @@ internal static class GameInfoScreen
         var popup = new GameInfoPopup
         {
             CloseButton = close,
-            ModeContents = new() { [GameInfoPopup.ClaimCrystalsMode] = new(content, [heading, crystals, amount, claim], title, amount) },
+            ModeContents = new()
+            {
+                [GameInfoPopup.ClaimCrystalsMode] = new(content, [heading, crystals, amount, claim], title, amount),
+            },
         };
         claim.Clicked += popup.CloseButtonClicked;
         return popup.Showing(Kit.Card(Kit.CardWidth, 930).With(content, close.OnCorner()));

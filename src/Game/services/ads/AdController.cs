@@ -71,7 +71,7 @@ internal sealed class AdController : SingletonBehaviour<AdController>
         PlayerData.Stats[StatKeys.IsVip].Changed += OnPlayerVipStateChanged;
         PlayerData.Stats[StatKeys.IsAdsActive].Changed += OnAdsStateChanged;
         ZolGmRemoteSettings.DoAfterInitialized(PostponeInterstitials);
-        ZolGmRemoteSettings.DoAfterInitialized(EnableFormats);
+        ZolGmRemoteSettings.DoAfterInitialized(ChooseFormats);
     }
 
     protected override void OnDestroy()
@@ -89,6 +89,28 @@ internal sealed class AdController : SingletonBehaviour<AdController>
         Log.Info(Invariant($"Next Time Interstitial Will Be Watched: {NextTimeInterstitialWillBeWatched}"));
     }
 
+    private void ChooseFormats()
+    {
+        var isOfferedVip = GameConfig.Instance.IsSubscriptionModeActive && !ZolPlayerData.IsVip
+            && (!ZolPlayerData.IsFirstSession || ZolPlayerData.IsDeeplinkMode);
+        if (GameMonetizationController.Instance.ForceSubscription)
+            _zolAd.EnableAds(enableBanner: false, enableInterstitial: false, enableRewardedVideo: true, enableOfferWall: false);
+        else if (isOfferedVip)
+            Nav.Popup.Closed += PopupOnClosed;
+        else
+            EnableFormats();
+    }
+
+    private void PopupOnClosed(string contentType)
+    {
+        if (contentType != ContentTypes.SubscriptionPopup)
+            return;
+
+        Nav.Popup.Closed -= PopupOnClosed;
+        EnableFormats();
+    }
+
+    /// <summary>Goes by the player as they are now, who may have bought VIP while the formats waited.</summary>
     private void EnableFormats() =>
         _zolAd.EnableAds(ZolPlayerData.IsAdsActive, ZolPlayerData.IsAdsActive, enableRewardedVideo: true, enableOfferWall: false);
 

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Zolvarin.Controllers;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Zolvarin.Controllers;
 /// </summary>
 internal sealed class RateUsController : Singleton<RateUsController>
 {
+    private const int SubscriptionWaitSeconds = 30;
+
     private static readonly ZolLog Log = new(nameof(RateUsController), DebugLevels.Info);
 
     /// <summary>The chance that a deep-link session gets the offer.</summary>
@@ -17,10 +21,13 @@ internal sealed class RateUsController : Singleton<RateUsController>
     /// <summary>The number of the interstitial that gives way to the rating prompt.</summary>
     public RemoteInt RateUsTotalPlayCount { get; } = new("rateUsTotalPlayCount", 5);
 
+    public bool IsUserEligibleForRateUs { get; private set; }
+
     public void Initialize()
     {
         Log.Info("Initialize");
         SetUpPrompt();
+        ZolGmRemoteSettings.DoAfterInitialized(RollEligibility);
     }
 
     public void Show() => Platform.RatingPrompt.Show();
@@ -32,6 +39,15 @@ internal sealed class RateUsController : Singleton<RateUsController>
         _ => "",
     };
 
+    private static void OnRateUsPopupClosed(bool isSuccess)
+    {
+        if (isSuccess)
+            return;
+
+        Log.Info("Re-open subscription popup if user declines rating.");
+        Nav.Popup.Register(new SubscriptionAsyncPopupParams(isDeeplink: true, isUserInitiated: false, SubscriptionWaitSeconds));
+    }
+
     private void SetUpPrompt()
     {
         GameController.Instance.LocalizationParamsManager.SetParameterValue("AppName", GameConfig.Instance.AppName);
@@ -42,5 +58,59 @@ internal sealed class RateUsController : Singleton<RateUsController>
             PostponeButton: Localization.Translate("RateUs/NotInterested", applyParameters: false));
         Platform.RatingPrompt.IsDebugMode = false;
         Platform.RatingPrompt.Initialize(GetStoreUrl(), new() { RequiresInternet = true }, texts, new(UsesInAppReviewOnIPhone: true));
+    }
+
+    private void RollEligibility()
+    {
+        if (!ZolPlayerData.IsDeeplinkMode)
+        {
+            Log.Info("It is NOT deeplink session. Rate Us will NOT be shown");
+            return;
+        }
+
+        if (GameMonetizationController.SimulateRateUs)
+            Log.Error("!!! SIMULATING RATE US !!!");
+
+        var draw = Chance.Value;
+        IsUserEligibleForRateUs = GameMonetizationController.SimulateRateUs || draw <= RateUsProbability;
+        Log.Info(Invariant($"It is a deeplink session. Rolled dice User: {draw}, Requirement: {RateUsProbability}"));
+        Log.Info(IsUserEligibleForRateUs ? "User is ELIGIBLE for rate us" : "User is NOT eligible. Rate Us will NOT be shown");
+        if (IsUserEligibleForRateUs)
+            IapController.PurchaseItemFailed += OnPurchaseItemFailed;
+    }
+
+    private void OnPurchaseItemFailed(IapController.IapProduct? iapProduct, StorePurchaseFailure reason, bool userInitiated)
+    {
+        Log.Info("Wait for purchase failed to be closed");
+
+        // A failure that the player was not shown has left its handler behind.
+        Nav.Overlay.Closed -= OverlayOnClosed;
+        Nav.Overlay.Closed += OverlayOnClosed;
+    }
+
+    private void OverlayOnClosed(string contentType)
+    {
+        if (contentType != ContentTypes.PurchaseFailedOverlay)
+            return;
+
+        Log.Info("Close subscription popup and open rate us popup");
+        Nav.Overlay.Closed -= OverlayOnClosed;
+        RateUsPopup.RateUsResponded += OnRateUsResponded;
+        Nav.Popup.CloseAndDo(() => Nav.Popup.Register(
+            new RateUsPopupParams(RateUsRewardSubscriptionDuration, ContentTypes.RateUsPopup) { CloseCallback = OnRateUsPopupClosed }));
+    }
+
+    private void OnRateUsResponded(bool isSuccess)
+    {
+        RateUsPopup.RateUsResponded -= OnRateUsResponded;
+        if (isSuccess)
+            GiveSubscriptionReward();
+    }
+
+    private void GiveSubscriptionReward()
+    {
+        Log.Info("Give User Reward Subscription");
+        ZolPlayerData.RateUsGiftExpireDate = Time.UtcNow.AddMinutes((int)RateUsRewardSubscriptionDuration);
+        VipTerm.ExtendTo(ZolPlayerData.RateUsGiftExpireDate);
     }
 }

@@ -48,11 +48,7 @@ internal sealed partial class IapController
     }
 
     /// <summary>A purchase is closed at the store only once this is true. Until then the store is what remembers it.</summary>
-    private static bool SaveToDisk()
-    {
-        PlayerStats.SaveDirtyStats();
-        return Preferences.Flush();
-    }
+    private static bool SaveToDisk() => PlayerStats.SaveToDisk();
 
     private void OnInAppProductBought(LocalProduct purchase)
     {

@@ -27,6 +27,7 @@ internal sealed partial class PlayerData
         [StatKeys.UpgradeCurrency] = new IntStat(0, int.MaxValue),
         [StatKeys.Experience] = new FloatStat(0, float.MaxValue),
         [StatKeys.PlayerLevel] = new IntStat(1, int.MaxValue),
+        [StatKeys.OwedLevelUps] = new ListStat<OwedLevelUp>(""),
         [StatKeys.DiscountLevel] = new IntStat(0, int.MaxValue),
         [StatKeys.EarningLevel] = new IntStat(0, int.MaxValue),
         [StatKeys.PlayerName] = new StringStat("Player"),
@@ -49,5 +50,7 @@ internal sealed partial class PlayerData
         [StatKeys.PlayerSwiped] = new BoolStat(false),
         [StatKeys.ShopUnlockedHighLevelBall] = new IntStat(0, int.MaxValue),
         [StatKeys.Vibration] = new BoolStat(true),
+        [StatKeys.WaitingRewards] = new ListStat<BallModel>(""),
+        [StatKeys.OwedAmounts] = new ListStat<OwedAmount>(""),
     };
 }

@@ -56,6 +56,8 @@ internal sealed partial class PlayerData : ZolPlayerData
 
     public ObservableList<int> CompletedTutorials => Get<ObservableList<int>>(StatKeys.Tutorials);
 
+    public ObservableList<OwedLevelUp> OwedLevelUps => Get<ObservableList<OwedLevelUp>>(StatKeys.OwedLevelUps);
+
     public TutorialData TutorialData
     {
         get => Get<TutorialData>(StatKeys.TutorialData);
@@ -130,6 +132,8 @@ internal sealed partial class PlayerData : ZolPlayerData
         base.Load();
         if (IsFirstSession)
             Coin = StartingCoins;
+
+        RepairBoard();
     }
 
     private static float VipFactor(float factor) => GameConfig.Instance.IsSubscriptionModeActive && IsVip ? factor : 1;

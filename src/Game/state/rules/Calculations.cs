@@ -12,7 +12,11 @@ internal static class Calculations
         Config.LevelUpRewards[Math.Min(Player.PlayerLevel, Config.LevelUpRewards.Count) - 1];
 
     /// <summary>The seconds that a ball takes to fall; a whole bounce takes twice as long.</summary>
-    public static ScientificFloat CalculateAverageBallPeriod(int ballLevel, float ballSpeedMultiplier)
+    public static ScientificFloat CalculateAverageBallPeriod(int ballLevel, float ballSpeedMultiplier) =>
+        CalculateBallPeriod(ballLevel, ballSpeedMultiplier);
+
+    /// <inheritdoc cref="CalculateAverageBallPeriod"/>
+    public static float CalculateBallPeriod(int ballLevel, float ballSpeedMultiplier)
     {
         float x = ballLevel;
         var slowness = x * (x * 0.0015989625f) + x * -0.1774562f + 5.9f;

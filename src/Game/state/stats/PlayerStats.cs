@@ -56,6 +56,13 @@ internal static class PlayerStats
         }
     }
 
+    /// <summary>Saves at once and waits for the disk, for what a crash must not take back. False when the write failed.</summary>
+    public static bool SaveToDisk()
+    {
+        SaveDirtyStats();
+        return Preferences.Flush();
+    }
+
     private static RangeStat<T> RangeOf<T>(string statKey) =>
         default(T) is int or long or float ? _stats.RangeOf<T>(statKey) : throw new CustomStatException(typeof(T));
 

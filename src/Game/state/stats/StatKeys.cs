@@ -9,6 +9,7 @@ internal static class StatKeys
     public const string UpgradeCurrency = "UpgradeCurrency";
     public const string Experience = "Experience";
     public const string PlayerLevel = "PlayerLevel";
+    public const string OwedLevelUps = "OwedLevelUps";
     public const string PlayerName = "PlayerName";
     public const string DiscountLevel = "DiscountLevel";
     public const string EarningLevel = "EarningLevel";
@@ -43,4 +44,6 @@ internal static class StatKeys
     public const string AdjustIdKey = "AdjustId";
     public const string RateUsGiftExpireKey = "RateUsGift";
     public const string Vibration = "Vibration";
+    public const string WaitingRewards = "WaitingRewards";
+    public const string OwedAmounts = "OwedAmounts";
 }

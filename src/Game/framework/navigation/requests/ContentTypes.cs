@@ -27,4 +27,6 @@ internal static class ContentTypes
     public const string PurchaseFailedOverlay = nameof(PurchaseFailedOverlay);
     public const string PurchaseSuccessOverlay = nameof(PurchaseSuccessOverlay);
     public const string ResultOverlay = nameof(ResultOverlay);
+
+    public static bool CanGrantVip(string? contentType) => contentType is SubscriptionPopup or RateUsPopup;
 }

@@ -1,0 +1,38 @@
+namespace Game.Scripts.Controllers;
+
+internal sealed partial class GameController
+{
+    /// <summary>A player who came through a deep link meets the subscription first.</summary>
+    private static void StartOrHoldBackTutorial()
+    {
+        if (!ZolPlayerData.IsDeeplinkMode)
+        {
+            TutorialController.Instance.Initialize();
+            return;
+        }
+
+        Nav.Popup.Closed += PopupOnClosed;
+        IapController.StoreProductsListReceiveFailed += OnStoreProductsListReceiveFailed;
+    }
+
+    private static void StartBannerAfterTutorial() => Gate.DoAfter(
+        TutorialController.Instance.TutorialsComplete,
+        () => AdController.Instance.StartAd(AdFormat.Banner, reason: ""),
+        h => TutorialController.TutorialsCompleted += h,
+        h => TutorialController.TutorialsCompleted -= h);
+
+    private static void PopupOnClosed(string contentType)
+    {
+        if (ContentTypes.CanGrantVip(contentType) && ZolPlayerData.IsVip)
+            ReleaseTutorial();
+    }
+
+    private static void OnStoreProductsListReceiveFailed(StoreInitFailure reason) => ReleaseTutorial();
+
+    private static void ReleaseTutorial()
+    {
+        Nav.Popup.Closed -= PopupOnClosed;
+        IapController.StoreProductsListReceiveFailed -= OnStoreProductsListReceiveFailed;
+        TutorialController.Instance.Initialize();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Game.Scripts.Views.Elements;
+
+/// <summary>Offers VIP to a player who does not have it.</summary>
+internal sealed class VIPButtonElement : Behaviour
+{
+    public void VIPButtonClicked()
+    {
+        if (InternetConnectionController.InternetReachability == Reachability.NotReachable)
+            Nav.Overlay.Open(ContentTypes.NoInternetOverlay);
+        else
+            Nav.Popup.Register(new SubscriptionAsyncPopupParams(isDeeplink: false, isUserInitiated: true, waitTimeInSeconds: 9999));
+    }
+
+    protected override void OnStart()
+    {
+        PlayerData.Stats[StatKeys.IsVip].Changed += OnPlayerVipStateChanged;
+        OnPlayerVipStateChanged();
+    }
+
+    protected override void OnDestroy() => PlayerData.Stats[StatKeys.IsVip].Changed -= OnPlayerVipStateChanged;
+
+    private void OnPlayerVipStateChanged() => SceneObject.SetActive(GameConfig.Instance.IsSubscriptionModeActive && !ZolPlayerData.IsVip);
+}

@@ -1,0 +1,33 @@
+namespace Game.Scripts.Models;
+
+// What has been granted is a statistic like the price that was paid for it, so a save holds both or neither.
+internal sealed partial class PlayerData
+{
+    /// <summary>The balls and boxes that wait for a cell, in order of arrival.</summary>
+    public ObservableList<BallModel> WaitingRewards => Get<ObservableList<BallModel>>(StatKeys.WaitingRewards);
+
+    /// <summary>What is on its way to the balances. Whatever a run leaves here, the next one delivers.</summary>
+    public ObservableList<OwedAmount> OwedAmounts => Get<ObservableList<OwedAmount>>(StatKeys.OwedAmounts);
+
+    public OwedAmount OweCoins(ScientificFloat coins) => Owe(new() { Coins = coins });
+
+    public OwedAmount OweCrystals(long crystals) => Owe(new() { Crystals = crystals });
+
+    /// <summary>Moves an owed amount into the balance, unless that has been done already.</summary>
+    public void Settle(OwedAmount owed)
+    {
+        if (!OwedAmounts.Remove(owed))
+            return;
+
+        if (owed.Crystals > 0)
+            Crystal += owed.Crystals;
+        else
+            Coin += owed.Coins;
+    }
+
+    private OwedAmount Owe(OwedAmount owed)
+    {
+        OwedAmounts.Add(owed);
+        return owed;
+    }
+}
