@@ -11,23 +11,16 @@ internal sealed partial class Play
     public void OpenCrystalShop()
     {
         Click(Find<CrystalResourceElement>()._button);
-        AwaitCrystalShop();
+        AwaitPopup<CrystalShopPopup>();
     }
-
-    public void AwaitCrystalShop() => WaitUntil(() => Nav.Popup.ActivePopupView is CrystalShopPopup { IsOpen: true }, StoreSeconds);
 
     /// <summary>Waits for the crystal shop and closes it, after which the popup that led there comes back.</summary>
-    public void LeaveCrystalShop()
-    {
-        AwaitCrystalShop();
-        Click("CrystalShopPopup/Close");
-        WaitUntil(() => !Has<CrystalShopPopup>(), StoreSeconds);
-    }
+    public void LeaveCrystalShop() => Dismiss<CrystalShopPopup>();
 
     /// <summary>Taps one of the packs 1 to 6, and waits for the store's dialog.</summary>
     public void OrderPack(int number)
     {
-        AwaitCrystalShop();
+        AwaitPopup<CrystalShopPopup>();
         Order($"Pack{number}/Buy");
     }
 
@@ -44,25 +37,16 @@ internal sealed partial class Play
     public void OpenSubscription()
     {
         Click(Find<VIPButtonElement>());
-        AwaitSubscription();
+        AwaitPopup<SubscriptionAsyncPopup>();
     }
-
-    public void AwaitSubscription() =>
-        WaitUntil(() => Nav.Popup.ActivePopupView is SubscriptionAsyncPopup { IsOpen: true }, StoreSeconds);
 
     /// <summary>Waits for the subscription popup and closes it without buying.</summary>
-    public void LeaveSubscription()
-    {
-        AwaitSubscription();
-        WaitUntil(() => Has("SubscriptionAsyncPopup/Close"));
-        Click("SubscriptionAsyncPopup/Close");
-        WaitUntil(() => !Has<SubscriptionAsyncPopup>(), StoreSeconds);
-    }
+    public void LeaveSubscription() => Dismiss<SubscriptionAsyncPopup>();
 
     /// <summary>Taps "Weekly" or "Yearly" on the subscription popup, and waits for the store's dialog.</summary>
     public void OrderVip(string plan = "Weekly")
     {
-        AwaitSubscription();
+        AwaitPopup<SubscriptionAsyncPopup>();
         Order($"SubscriptionAsyncPopup/{plan}");
     }
 
@@ -82,6 +66,19 @@ internal sealed partial class Play
     public void CancelAtStore() => AnswerStore("Cancel");
 
     public void DismissPurchaseOutcome() => Click("Overlays/OK");
+
+    /// <summary>Costs no frame when the launch has not brought the popup, and leaves a page that has no close button.</summary>
+    private void GetPastVipOffer()
+    {
+        if (Nav.Popup.ActivePopupView is not SubscriptionAsyncPopup offer)
+            return;
+
+        WaitUntil(() => offer.IsOpen || Nav.Popup.ActivePopupView != offer, StoreSeconds);
+        if (offer is { IsOpen: true, HasCloseButton: true })
+            LeaveSubscription();
+        else if (!offer.IsOpen)
+            Wait(seconds: 0.1);
+    }
 
     private void Order(string button)
     {

@@ -10,9 +10,9 @@ internal sealed class LandingFrame(SubscriptionAsyncPopup popup)
 
     public Button Close { get; } = Kit.CloseButton().OnClick(popup.CloseButtonClicked);
 
-    public Text Benefits { get; } = Kit.Paragraph(size: 50, width: 620, lines: 4, Palette.Ink);
+    public Text Benefits { get; } = Kit.Paragraph(size: 50, width: 620, lines: 4, color: Palette.Ink);
 
-    public Text BenefitsInOneLine { get; } = Kit.Paragraph(size: 50, width: 620, lines: 4, Palette.Ink);
+    public Text BenefitsInOneLine { get; } = Kit.Paragraph(size: 50, width: 620, lines: 4, color: Palette.Ink);
 
     public SceneObject PriceDetail { get; } = new("PriceDetail");
 
@@ -21,7 +21,7 @@ internal sealed class LandingFrame(SubscriptionAsyncPopup popup)
         TryForFreeText: Kit.Label(size: 68, width: ButtonWidth - 80),
         WeeklyPriceText: Kit.Note(size: 38, color: Color.White),
         DurationText: Kit.Label("A year of VIP", size: 44, width: ButtonWidth - 90),
-        PriceText: Kit.Label(size: 44, width: 400, Palette.Yellow).Aligned(TextAlignment.MiddleRight));
+        PriceText: Kit.Label(size: 44, width: 400, color: Palette.Yellow).Aligned(TextAlignment.MiddleRight));
 
     public SubscriptionLandingElementBase.SmallPrintWidgets SmallPrint { get; } = BuildSmallPrint();
 
@@ -52,7 +52,7 @@ internal sealed class LandingFrame(SubscriptionAsyncPopup popup)
 
     private static SubscriptionLandingElementBase.SmallPrintWidgets BuildSmallPrint()
     {
-        var detail = Kit.Paragraph(size: 20, TermsWidth, lines: 8, Lilac).Aligned(TextAlignment.UpperCenter);
+        var detail = Kit.Paragraph(size: 20, width: TermsWidth, lines: 8, color: Lilac).Aligned(TextAlignment.UpperCenter);
         var terms = new ScrollView("Terms") { ContentHeight = detail.Size.Y }.Sized(TermsWidth, 98);
         terms.Content.Add(detail.Top(0));
         var restore = LinkText();
@@ -66,5 +66,5 @@ internal sealed class LandingFrame(SubscriptionAsyncPopup popup)
             TermsOfUseText: LinkText());
     }
 
-    private static Text LinkText() => Kit.Note(size: 32, width: 320, Lilac);
+    private static Text LinkText() => Kit.Note(size: 32, width: 320, color: Lilac);
 }

@@ -84,5 +84,5 @@ internal static class SubscriptionScreen
     private static Image Perk(string icon, Text caption) => Kit.Plate(Palette.Cream, 316, 236).Named("Perk").With(
         new Image(Shapes.Rim(36, 6)).Tinted(Palette.Gold.Top), Kit.Icon(icon, 124).Top(14), caption.Bottom(14));
 
-    private static Text PerkText() => Kit.Paragraph(size: 36, width: 270, lines: 2, Palette.Ink);
+    private static Text PerkText() => Kit.Paragraph(size: 36, width: 270, lines: 2, color: Palette.Ink);
 }

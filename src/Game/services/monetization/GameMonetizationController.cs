@@ -10,6 +10,7 @@ internal sealed class GameMonetizationController : SingletonBehaviour<GameMoneti
     public static bool SimulateRateUs { get; set; }
 
     public required PopupView SubscriptionAsyncPopup { get; init; }
+    public required PopupView RateUsPopup { get; init; }
     public required OverlayView PurchaseFailedOverlay { get; init; }
     public required OverlayView PurchaseSuccessOverlay { get; init; }
 
@@ -19,6 +20,7 @@ internal sealed class GameMonetizationController : SingletonBehaviour<GameMoneti
     protected override void OnCreate()
     {
         Nav.Popup.AddDefinition(ContentTypes.SubscriptionPopup, SubscriptionAsyncPopup);
+        Nav.Popup.AddDefinition(ContentTypes.RateUsPopup, RateUsPopup);
         Nav.Overlay.AddDefinition(ContentTypes.PurchaseSuccessOverlay, PurchaseSuccessOverlay);
         Nav.Overlay.AddDefinition(ContentTypes.PurchaseFailedOverlay, PurchaseFailedOverlay);
     }
