@@ -20,12 +20,16 @@ public static class GameScene
         var balls = ShopCatalogue.Balls();
         var board = BoardScreen.Build(balls);
         var monetization = Monetization.Build();
+        var (bottomBar, shop) = (BottomBar.Build(balls), ShopScreen.Build(balls));
         return new SceneObject("Sferix")
         {
             board.SceneObject,
             GameRoot.Build(board, balls),
-            Navigation.Build(panels: new() { [ContentTypes.InGamePanel] = InGameScreen.Build(board, balls) }, balls, monetization),
-            TutorialScene.Build(),
+            Navigation.Build(
+                panels: new() { [ContentTypes.InGamePanel] = InGameScreen.Build(board, bottomBar) },
+                popups: Screens.Popups(balls, shop),
+                monetization),
+            TutorialScene.Build(Lessons.Build(board, bottomBar, shop)),
             Advertising.Build(),
             monetization.SceneObject,
         };

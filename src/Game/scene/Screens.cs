@@ -11,14 +11,14 @@ internal static class Screens
         ContentTypes.SpeedUpPopup,
         ContentTypes.SubscriptionPopup);
 
-    public static ContentDefinitionDictionary Popups(ShopBallCollection balls) => new()
+    public static ContentDefinitionDictionary Popups(ShopBallCollection balls, ShopParts shop) => new()
     {
         [ContentTypes.CongratulationsPopup] = CongratulationsScreen.Build(balls),
         [ContentTypes.CrystalShopPopup] = CrystalShopScreen.Build(),
         [ContentTypes.FreeUpgradePopup] = FreeUpgradeScreen.Build(balls),
         [ContentTypes.GameInfoPopup] = GameInfoScreen.Build(),
         [ContentTypes.LevelUpPopup] = LevelUpScreen.Build(),
-        [ContentTypes.ShopPopup] = ShopScreen.Build(balls).Popup,
+        [ContentTypes.ShopPopup] = shop.Popup,
         [ContentTypes.UnlockBallPopup] = UnlockBallScreen.Build(balls),
         [ContentTypes.UpgradeSuccessPopup] = UpgradeSuccessScreen.Build(),
     };

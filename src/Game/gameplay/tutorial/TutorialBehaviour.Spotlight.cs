@@ -12,10 +12,10 @@ internal abstract partial class TutorialBehaviour
     /// <summary>Further objects to lift above the dim, from the back to the front.</summary>
     public List<SceneObject> Highlights { get; init; } = [];
 
-    public ArrowRotation HandOrientation { get; init; }
+    public ArrowRotation HandOrientation { get; set; }
 
     /// <summary>From the target to the fingertip, in fractions of the screen.</summary>
-    public Vector2 HandOffset { get; init; }
+    public Vector2 HandOffset { get; set; }
 
     public required float MaskRadius { get; init; }
 
