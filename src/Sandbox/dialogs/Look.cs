@@ -1,6 +1,6 @@
 namespace Sferix.Sandbox;
 
-/// <summary>The pieces that the sandbox draws with: flat, dark and rimmed in yellow, so that none is taken for the game's.</summary>
+/// <summary>What the sandbox draws with: flat, dark and rimmed in yellow, so that none of it is taken for the game's.</summary>
 internal static class Look
 {
     public const float CardWidth = 920;
@@ -18,12 +18,13 @@ internal static class Look
         new RoundedRect(0, 0, 100, 100, 40, Yellow),
         new RoundedRect(6, 6, 88, 88, 34, Night));
 
-    private static readonly Sprite Rounded = Sprite.FromShapes(64, 64, border: 28, new RoundedRect(0, 0, 64, 64, 28, Color.White));
+    private static readonly Sprite Rounded = Sprite.FromShapes(64, 64, border: 28,
+        new RoundedRect(0, 0, 64, 64, 28, Color.White));
 
     /// <summary>A card that fills its parent.</summary>
     public static Image Card() => new(Rimmed) { Name = "Card" };
 
-    /// <summary>A card with a tag astride its top edge that says what kind of test it is. Content begins about 80 below.</summary>
+    /// <summary>A card with a tag astride its top edge that names the kind of test. Content begins about 80 below.</summary>
     public static Image Card(string tag, float height, params IEnumerable<ScenePart> content) =>
         Card().Sized(CardWidth, height).With(content).With(Tag(tag, width: 420).Top(-32));
 

@@ -11,7 +11,8 @@ internal static class RateUsScreen
             _subTitleText = Kit.Label(size: 72, color: Palette.Yellow),
             _rateDescription = Kit.Paragraph(size: 40, lines: 2),
         };
-        var rate = Kit.IconButton(Palette.Gold, "star", Kit.Label(Localization.Translate("RateUs/RateButton"), size: 60), width: 560);
+        var caption = Kit.Label(Localization.Translate("RateUs/RateButton"), size: 60);
+        var rate = Kit.IconButton(Palette.Gold, "star", caption, width: 560);
         return popup.Showing(Kit.Dialog(
             Palette.Gold,
             Kit.Title(Localization.Translate("RateUs/Title")),
