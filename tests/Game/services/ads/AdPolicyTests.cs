@@ -93,7 +93,6 @@ public sealed class AdPolicyTests
         Assert.True(game.Has<BannerAd>());
 
         VipTerm.ExtendTo(Time.UtcNow.AddSeconds(10));
-        game.Dismiss<GameInfoPopup>();
         Assert.False(VisitShop<InterstitialAd>(game) || game.Has<BannerAd>());
         Assert.True(ZolAd.IsRewardedVideoWatchable);
 

@@ -78,7 +78,7 @@ public sealed class RateUsTests
     [InlineData(false, 1, true, false)]
     public void Only_an_eligible_deep_link_session_gets_the_offer(bool isDeeplink, int chance, bool simulates, bool isOffered)
     {
-        var game = Launch(isDeeplink, chance, simulates);
+        var game = Launch(isDeeplink, chance, simulates, isDeeplink ? null : Saves.Roomy);
         if (!isDeeplink)
             game.OpenSubscription();
 
@@ -136,7 +136,7 @@ public sealed class RateUsTests
     private Play Launch(bool isDeeplink = true, int chance = 1, bool simulates = false, Save? save = null)
     {
         RateUsPopup.RateUsResponded += _answers.Add;
-        return Play.From(save ?? Saves.Roomy, new()
+        return Play.From(save ?? new(), new()
         {
             Settings = new() { SimulateDeeplink = isDeeplink, SimulateRateUs = simulates },
             RemoteSettings = new() { ["rateUsProbability"] = chance },
