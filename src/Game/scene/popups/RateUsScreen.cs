@@ -32,6 +32,7 @@ internal static class RateUsScreen
     }.Sized(Kit.ContentWidth, 560).With(Enumerable.Range(-2, 5).Select(Star));
 
     /// <param name="place">Counted from the middle.</param>
-    private static Image Star(int place) =>
-        Kit.Icon("star", 150 - 14 * Math.Abs(place)).At(146 * place, -186 + 15 * place * place).Rotated(11 * place);
+    private static Image Star(int place) => Kit.Icon("star", 150 - 14 * Math.Abs(place))
+        .At(place * (158 - 10 * Math.Abs(place)), -186 + 15 * place * place)
+        .Rotated(11 * place);
 }
