@@ -59,5 +59,6 @@ internal static class Navigation
         return manager;
     }
 
-    private static IEnumerable<SceneObject> ObjectsOf(IEnumerable<ContentBase> screens) => screens.Select(screen => screen.SceneObject);
+    private static IEnumerable<SceneObject> ObjectsOf(IEnumerable<ContentBase> screens) =>
+        screens.Select(screen => screen.SceneObject);
 }

@@ -56,7 +56,7 @@ internal sealed class TutorialController : SingletonBehaviour<TutorialController
         TutorialBehaviour.TutorialStarted -= OnTutorialStarted;
     }
 
-    /// <summary>Marks every step as done. A step in progress is not told, and nothing that waits at a gate is let through.</summary>
+    /// <summary>Marks every step as done. A step in progress is not told, and the gates stay shut.</summary>
     public void SkipTutorials()
     {
         foreach (var step in Tutorials)

@@ -62,10 +62,8 @@ internal static class Effects
     }.Sized(width, height);
 
     /// <summary>A bolt that grows in and trembles.</summary>
-    public static SceneObject Bolt(float size) => new SceneObject("Bolt")
-    {
-        Kit.Picture("Effects/bolt", size, size).With(new LightningBehaviour { shake_intensity = 3, shake_decay = 0.02f }),
-    }.Sized(size);
+    public static SceneObject Bolt(float size) =>
+        new SceneObject("Bolt") { Kit.Picture("Effects/bolt", size, size).With(new LightningBehaviour()) }.Sized(size);
 
     /// <summary>A slowly turning sunburst, to stand behind a prize.</summary>
     public static Image Rays(float size, Color? color = null) =>

@@ -11,5 +11,11 @@ internal static partial class Kit
 
     /// <summary>A dialog of a picture, a few words and one button.</summary>
     public static Image Message(Swatch swatch, string title, SceneObject picture, string words, Button button) => Dialog(
-        swatch, Title(title), height: 800, close: null, picture.Top(120), Paragraph(words, size: 48, lines: 2).Top(420), button.Bottom(76));
+        swatch,
+        Title(title),
+        height: 800,
+        close: null,
+        picture.Top(120),
+        Paragraph(words, size: 48, lines: 2).Top(420),
+        button.Bottom(76));
 }

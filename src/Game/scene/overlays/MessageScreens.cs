@@ -23,7 +23,8 @@ internal static class MessageScreens
         ok => new PurchaseSuccessOverlay { CloseButton = ok },
         Palette.Green,
         "Thank you!",
-        new SceneObject("Done") { Effects.Rays(360), Kit.Icon("check", 220), Effects.Confetti(playOnEnable: true) }.Sized(IconSize),
+        new SceneObject("Done").Sized(IconSize)
+            .With(Effects.Rays(360), Kit.Icon("check", 220), Effects.Confetti(playOnEnable: true)),
         "Your purchase was successful.");
 
     private static T Build<T>(Func<Button, T> create, Swatch swatch, string title, SceneObject picture, string words)

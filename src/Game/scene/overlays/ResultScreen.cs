@@ -18,7 +18,8 @@ internal static class ResultScreen
             _boxContainer = Result("Golden boxes!", Palette.Yellow, SideBox(-1), SideBox(1), Box(400)),
             _flashParticles = [Effects.Ripple(1200).At(0, PrizeHeight), Effects.StarBurst(480).At(0, PrizeHeight)],
         };
-        return overlay.Showing([overlay._speedupContainer, overlay._coinContainer, overlay._boxContainer, .. overlay._flashParticles]);
+        return overlay.Showing(
+            [overlay._speedupContainer, overlay._coinContainer, overlay._boxContainer, .. overlay._flashParticles]);
     }
 
     private static SceneObject Result(string title, Color light, params IEnumerable<ScenePart> prize) =>
@@ -31,10 +32,19 @@ internal static class ResultScreen
     private static SceneObject Wind()
     {
         var (left, right) = (new SceneObject("Left").Sized(0).At(-760, 0), new SceneObject("Right").Sized(0).At(760, 0));
-        return new SceneObject("Wind") { left, right, Line(230, 0.5f), Line(100, 0.36f), Line(-20, 0.6f), Line(-130, 0.42f), Line(-230, 0.54f) };
+        return new SceneObject("Wind")
+        {
+            left, right, Line(230, 0.5f), Line(100, 0.36f), Line(-20, 0.6f), Line(-130, 0.42f), Line(-230, 0.54f),
+        };
 
         Image Line(float y, float seconds) => Kit.Plate(Palette.Ice.WithAlpha(0.8f), 320, 14, radius: 7).At(760, y).With(
-            new SpeedUpResultAnimBehaviour { _time = seconds, _directionModifier = true, _leftTarget = left, _rightTarget = right });
+            new SpeedUpResultAnimBehaviour
+            {
+                _time = seconds,
+                _directionModifier = true,
+                _leftTarget = left,
+                _rightTarget = right,
+            });
     }
 
     private static Image SideBox(int side) => Box(300).At(side * 220, -40).Rotated(side * -12);

@@ -18,7 +18,10 @@ internal static class GameInfoScreen
         var popup = new GameInfoPopup
         {
             CloseButton = close,
-            ModeContents = new() { [GameInfoPopup.ClaimCrystalsMode] = new(content, [heading, crystals, amount, claim], title, amount) },
+            ModeContents = new()
+            {
+                [GameInfoPopup.ClaimCrystalsMode] = new(content, [heading, crystals, amount, claim], title, amount),
+            },
         };
         claim.Clicked += popup.CloseButtonClicked;
         return popup.Showing(Kit.Card(Kit.CardWidth, 930).With(content, close.OnCorner()));

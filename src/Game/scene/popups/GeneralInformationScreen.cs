@@ -11,7 +11,8 @@ internal static class GeneralInformationScreen
         var (icon, close) = (Kit.Frame(220), Kit.CloseButton());
         var title = Kit.Paragraph(size: 54, width: 800, lines: 4, color: Palette.Ink);
         var buttons = Enumerable.Range(1, GeneralInformationPopupParams.MaxButtons).Select(Choice).ToList();
-        var column = Kit.Column(spacing: 30, [icon, title, .. buttons.Select(button => button.SceneObject)]).Inset(50, 90, 50, 96);
+        var column = Kit.Column(spacing: 30, [icon, title, .. buttons.Select(button => button.SceneObject)])
+            .Inset(50, 90, 50, 96);
         var card = Kit.Card(Kit.CardWidth, 600).With(column, close.OnCorner());
         return new GeneralInformationPopup
         {

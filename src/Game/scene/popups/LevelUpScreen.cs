@@ -36,9 +36,10 @@ internal static class LevelUpScreen
             Effects.Rays(600, Palette.Yellow), popup._glowParticle, popup._backgroundParticle, popup._starParticle,
             Kit.Icon("level-badge", 290), popup._levelText,
         }.Sized(330);
-        var rewards = Kit.Row(spacing: 32, popup._ballSlotContainer, popup._jumpSlotContainer, popup._crystalContainer, popup._coinContainer)
-            .Sized(Kit.ContentWidth, TileHeight).With(new LayoutElement { MinHeight = TileHeight });
-        var road = popup._crystalProgressBar.With(popup._crystalProgressMilestoneContainer, new LayoutElement { MinHeight = 170 });
+        var rewards = Kit.Row(spacing: 32, new LayoutElement { MinHeight = TileHeight }).Sized(Kit.ContentWidth, TileHeight)
+            .With(popup._ballSlotContainer, popup._jumpSlotContainer, popup._crystalContainer, popup._coinContainer);
+        var road = popup._crystalProgressBar
+            .With(popup._crystalProgressMilestoneContainer, new LayoutElement { MinHeight = 170 });
         var content = Kit.Column(spacing: 22, badge, popup._descText, rewards, road).Inset(0, 90, 0, 60);
         return popup.Showing(
             popup._confettiParticle,

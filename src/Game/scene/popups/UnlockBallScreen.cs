@@ -67,11 +67,12 @@ internal static class UnlockBallScreen
         Colors = [Color.White, Palette.Ice, Palette.Yellow],
     };
 
-    private static Image Grade(string icon, string name, Slider bar, float delay) => Kit.Plate(Palette.Cream, 820, 112).Named(name).With(
-        Kit.Icon(icon, 80).Left(24),
-        Kit.Note(name, size: 48, width: 220, Palette.Ink).Aligned(TextAlignment.MiddleLeft).Left(124),
-        bar.Right(36),
-        new PopIn(delay));
+    private static Image Grade(string icon, string name, Slider bar, float delay) =>
+        Kit.Plate(Palette.Cream, 820, 112).Named(name).With(
+            Kit.Icon(icon, 80).Left(24),
+            Kit.Note(name, size: 48, width: 220, Palette.Ink).Aligned(TextAlignment.MiddleLeft).Left(124),
+            bar.Right(36),
+            new PopIn(delay));
 
     private static Image Teaser(Image silhouette) => Kit.Plate(Palette.Muted, 440, 156).Named("Teaser").With(
         Kit.Label("Next ball", size: 48, width: 240).Left(28),

@@ -7,7 +7,8 @@ internal sealed class CongratulationsPopupParams(
     NavigationType navigationType = NavigationType.Queue,
     Action<SceneObject, Action>? customOpeningAnimation = null,
     bool forceShow = false,
-    bool showBackgroundImage = true) : PopupParams(contentType, navigationType, customOpeningAnimation, forceShow, showBackgroundImage)
+    bool showBackgroundImage = true)
+    : PopupParams(contentType, navigationType, customOpeningAnimation, forceShow, showBackgroundImage)
 {
     /// <summary>The ball's place in the collection: its level less one.</summary>
     public int FreeBallIndex { get; } = index;

@@ -5,7 +5,8 @@ internal sealed class GeneralInformationPopupParams : PopupParams
 {
     public const int MaxButtons = 3;
 
-    public GeneralInformationPopupParams(string title, Sprite? icon, bool isClosable, params CustomizableButtonParams[] buttonsParams)
+    public GeneralInformationPopupParams(
+        string title, Sprite? icon, bool isClosable, params CustomizableButtonParams[] buttonsParams)
         : base(ContentTypes.GeneralInfoPopup)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(buttonsParams.Length, MaxButtons);

@@ -7,7 +7,8 @@ internal sealed class LevelUpPopupParams(
     NavigationType navigationType = NavigationType.Queue,
     Action<SceneObject, Action>? customOpeningAnimation = null,
     bool forceShow = false,
-    bool showBackgroundImage = true) : PopupParams(contentType, navigationType, customOpeningAnimation, forceShow, showBackgroundImage)
+    bool showBackgroundImage = true)
+    : PopupParams(contentType, navigationType, customOpeningAnimation, forceShow, showBackgroundImage)
 {
     public int Level { get; } = level;
 }

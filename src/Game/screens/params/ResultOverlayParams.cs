@@ -2,8 +2,10 @@ namespace Game.Scripts.Models.NavParams;
 
 /// <summary>Asks for the flash that confirms a boost or a reward.</summary>
 internal sealed class ResultOverlayParams(
-    ResultOverlayParams.ResultTypes resultType, string contentType, bool ignoreCloseButton = false, bool showBackgroundImage = true)
-    : OverlayParams(contentType, ignoreCloseButton, showBackgroundImage)
+    ResultOverlayParams.ResultTypes resultType,
+    string contentType,
+    bool ignoreCloseButton = false,
+    bool showBackgroundImage = true) : OverlayParams(contentType, ignoreCloseButton, showBackgroundImage)
 {
     public enum ResultTypes
     {

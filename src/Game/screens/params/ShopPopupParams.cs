@@ -7,7 +7,8 @@ internal sealed class ShopPopupParams(
     NavigationType navigationType = NavigationType.Queue,
     Action<SceneObject, Action>? customOpeningAnimation = null,
     bool forceShow = false,
-    bool showBackgroundImage = true) : PopupParams(contentType, navigationType, customOpeningAnimation, forceShow, showBackgroundImage)
+    bool showBackgroundImage = true)
+    : PopupParams(contentType, navigationType, customOpeningAnimation, forceShow, showBackgroundImage)
 {
     /// <summary>0 for the balls, 1 for the upgrades.</summary>
     public int ActiveTabIndex { get; } = activeTabIndex;

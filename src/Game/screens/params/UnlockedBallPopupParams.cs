@@ -7,7 +7,8 @@ internal sealed class UnlockedBallPopupParams(
     NavigationType navigationType = NavigationType.Queue,
     Action<SceneObject, Action>? customOpeningAnimation = null,
     bool forceShow = false,
-    bool showBackgroundImage = true) : PopupParams(contentType, navigationType, customOpeningAnimation, forceShow, showBackgroundImage)
+    bool showBackgroundImage = true)
+    : PopupParams(contentType, navigationType, customOpeningAnimation, forceShow, showBackgroundImage)
 {
     /// <summary>The new ball is one level higher.</summary>
     public int MergedBallsLevel { get; } = mergedBallsLevel;

@@ -7,7 +7,8 @@ internal sealed class UpgradeSuccessPopupParams(
     NavigationType navigationType = NavigationType.Queue,
     Action<SceneObject, Action>? customOpeningAnimation = null,
     bool forceShow = false,
-    bool showBackgroundImage = true) : PopupParams(contentType, navigationType, customOpeningAnimation, forceShow, showBackgroundImage)
+    bool showBackgroundImage = true)
+    : PopupParams(contentType, navigationType, customOpeningAnimation, forceShow, showBackgroundImage)
 {
     public OtherItem OtherItem { get; } = otherItem;
 }

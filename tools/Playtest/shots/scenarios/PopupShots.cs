@@ -24,7 +24,8 @@ internal static class PopupShots
     public static void UnlockDetails() => Show(new UnlockedBallPopupParams(24, ContentTypes.UnlockBallPopup), seconds: 2.4);
 
     [Shot]
-    public static void ClaimCrystals() => Show(new GameInfoPopupParams(GameInfoPopup.ClaimCrystalsMode, "Conguratulations", "x3"));
+    public static void ClaimCrystals() =>
+        Show(new GameInfoPopupParams(GameInfoPopup.ClaimCrystalsMode, "Conguratulations", "x3"));
 
     [Shot]
     public static void UpdateRequired() => Show(new PopupParams(ContentTypes.UpdateRequiredPopup));
