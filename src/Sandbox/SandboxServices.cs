@@ -11,12 +11,15 @@ public sealed class SandboxServices
     /// <summary>Makes the services and supplies them to the platform.</summary>
     public SandboxServices(string saveFolder, string cacheFolder, JsonObject remoteSettings)
     {
+        Assets.Mount(typeof(SandboxServices).Assembly);
         SaveFolder = saveFolder;
         GameMaster = new(remoteSettings);
         Http.Serve(Host, GameMaster.Answer);
         Platform.Android = Android;
         Platform.Attribution = Attribution;
         Platform.Social = Social;
+        Platform.Ads = Ads;
+        Platform.RatingPrompt = RatingPrompt = new(saveFolder);
         Platform.Analytics = Analytics = new(cacheFolder);
         Platform.CrashReporter = CrashLog = new(cacheFolder);
     }
@@ -31,6 +34,10 @@ public sealed class SandboxServices
     public SandboxAttribution Attribution { get; } = new();
 
     public SandboxSocial Social { get; } = new();
+
+    public SandboxAds Ads { get; } = new();
+
+    public SandboxRatingPrompt RatingPrompt { get; }
 
     public SandboxAnalytics Analytics { get; }
 

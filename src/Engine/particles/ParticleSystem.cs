@@ -22,6 +22,9 @@ public sealed class ParticleSystem : Graphic, IAnimated
     /// <summary>Whether it plays each time that it becomes active.</summary>
     public bool PlayOnEnable { get; init; }
 
+    /// <summary>Seconds from <see cref="Play"/> to the first particle.</summary>
+    public float Delay { get; set; }
+
     /// <summary>Seconds of emission; infinite for a system that runs until it is stopped.</summary>
     public float Duration { get; init; }
 
@@ -73,7 +76,7 @@ public sealed class ParticleSystem : Graphic, IAnimated
     /// <summary>Begins emitting anew, together with the systems among its children.</summary>
     public void Play()
     {
-        (IsPlaying, _isEmitting, _isBurstDue, _playTime) = (true, true, true, 0);
+        (IsPlaying, _isEmitting, _isBurstDue, _playTime) = (true, true, true, -Delay);
         ForChildren(static child => child.Play());
     }
 
@@ -90,7 +93,9 @@ public sealed class ParticleSystem : Graphic, IAnimated
             return;
 
         Age(Time.Delta);
-        if (_isEmitting)
+        if (_playTime < 0)
+            _playTime = Math.Min(_playTime + Time.Delta, 0);
+        else if (_isEmitting)
             Emit(Time.Delta);
 
         if (_isEmitting || ParticleCount > 0)

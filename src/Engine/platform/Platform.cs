@@ -15,6 +15,10 @@ public static class Platform
 
     public static IStoreService Store { get => Supplied(field); set; }
 
+    public static IAdService Ads { get => Supplied(field); set; }
+
+    public static IRatingPrompt RatingPrompt { get => Supplied(field); set; }
+
     public static IAnalyticsService Analytics { get => Supplied(field); set; }
 
     public static ICrashReporter CrashReporter { get => Supplied(field); set; }

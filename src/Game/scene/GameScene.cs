@@ -9,28 +9,24 @@ public static class GameScene
         ZolLog.IsDebugModeOn = settings.DebugLog;
         MountAssets();
         Renderer.BarColor = Palette.Night;
-        World.Root.Add(Build(ShopCatalogue.Balls()));
+        World.Root.Add(Build());
     }
 
     /// <summary>Makes the art and the texts available, to a host that needs some before the scene is loaded.</summary>
     public static void MountAssets() => Assets.Mount(typeof(GameScene).Assembly);
 
-    private static SceneObject Build(ShopBallCollection balls) => new("Sferix")
+    private static SceneObject Build()
     {
-        new SimulationConfig
+        var balls = ShopCatalogue.Balls();
+        var board = BoardScreen.Build(balls);
+        return new SceneObject("Sferix")
         {
-            SimulateFirstSession = BuildSettings.Current.SimulateFirstSession,
-            SimulateDeeplink = BuildSettings.Current.SimulateDeeplink,
-            SimulateRateUs = BuildSettings.Current.SimulateRateUs,
-        },
-        new GameController
-        {
-            _ballCollection = balls,
-            _discounts = ShopCatalogue.Discounts(),
-            _canvases = ShopCatalogue.Canvases(),
-        },
-        Navigation.Build(panels: [], balls),
-        TutorialScene.Build(),
-        new GameMonetizationController(),
-    };
+            board.SceneObject,
+            GameRoot.Build(board, balls),
+            Navigation.Build(panels: new() { [ContentTypes.InGamePanel] = InGameScreen.Build(board, balls) }, balls),
+            TutorialScene.Build(),
+            Advertising.Build(),
+            new GameMonetizationController(),
+        };
+    }
 }

@@ -13,9 +13,13 @@ internal static class Screens
 
     public static ContentDefinitionDictionary Popups(ShopBallCollection balls) => new()
     {
+        [ContentTypes.CongratulationsPopup] = CongratulationsScreen.Build(balls),
+        [ContentTypes.FreeUpgradePopup] = FreeUpgradeScreen.Build(balls),
         [ContentTypes.GameInfoPopup] = GameInfoScreen.Build(),
         [ContentTypes.LevelUpPopup] = LevelUpScreen.Build(),
+        [ContentTypes.ShopPopup] = ShopScreen.Build(balls).Popup,
         [ContentTypes.UnlockBallPopup] = UnlockBallScreen.Build(balls),
+        [ContentTypes.UpgradeSuccessPopup] = UpgradeSuccessScreen.Build(),
     };
 
     public static ContentDefinitionDictionary Overlays() => new()

@@ -96,6 +96,7 @@ internal class GameBaseController : Behaviour
     private void Initialize()
     {
         _log.Debug("Initializing");
+        RateUsController.Instance.Initialize();
         InternetConnectionController.DoAfterConnectionAvailable(StartOnlineServices);
         ZolGmRemoteSettings.DoAfterInitialized(() => IsInitialized = true);
     }

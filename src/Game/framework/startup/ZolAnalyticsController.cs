@@ -25,6 +25,9 @@ internal class ZolAnalyticsController
         IapController.PurchaseItemStarted += OnPurchaseItemStarted;
         IapController.PurchaseItemSuccessful += OnPurchaseItemSuccessful;
         IapController.SubscriptionStarted += OnSubscriptionStarted;
+        RateUsPopup.RateUsResponded += OnRateUsResponded;
+        ZolAd.AdFinished += OnAdFinished;
+        ZolAd.RewardedVideoFinished += OnRewardedVideoFinished;
         DeeplinkController.DeeplinkCheckCompleted += OnDeeplinkCheckCompleted;
     }
 
@@ -33,6 +36,9 @@ internal class ZolAnalyticsController
         IapController.PurchaseItemStarted -= OnPurchaseItemStarted;
         IapController.PurchaseItemSuccessful -= OnPurchaseItemSuccessful;
         IapController.SubscriptionStarted -= OnSubscriptionStarted;
+        RateUsPopup.RateUsResponded -= OnRateUsResponded;
+        ZolAd.AdFinished -= OnAdFinished;
+        ZolAd.RewardedVideoFinished -= OnRewardedVideoFinished;
         DeeplinkController.DeeplinkCheckCompleted -= OnDeeplinkCheckCompleted;
     }
 
@@ -68,6 +74,30 @@ internal class ZolAnalyticsController
     {
         if (userInitiated)
             Report("Subscription Started", new() { ["Name"] = metadata.Title, ["Source"] = ZolPlayerData.GetNonEmptyRefSource() });
+    }
+
+    private void OnRateUsResponded(bool isSuccess)
+    {
+        if (isSuccess)
+            Report("RateUsGift", new() { ["Source"] = ZolPlayerData.GetNonEmptyRefSource() });
+    }
+
+    private void OnAdFinished(AdFormat format, AdUserResult result)
+    {
+        if (format is not (AdFormat.Banner or AdFormat.OfferWall))
+            Report("Ad", new() { ["Type"] = format.ToString(), ["Result"] = result.ToString() });
+    }
+
+    private void OnRewardedVideoFinished(string videoSource, AdUserResult result, string network)
+    {
+        if (videoSource.Length == 0)
+        {
+            Log.Warning("Video source is EMPTY!");
+            return;
+        }
+
+        Log.Debug($"Video Source: {videoSource} - Ad Network: {network}");
+        Report("RewardedVideoWatched", new() { ["Reason"] = videoSource, ["Result"] = result, ["Network"] = network });
     }
 
     private void OnDeeplinkCheckCompleted(bool isDeeplink, string? deeplinkSource)

@@ -15,6 +15,12 @@ internal sealed partial class GameController
         IapController.StoreProductsListReceiveFailed += OnStoreProductsListReceiveFailed;
     }
 
+    private static void StartBannerAfterTutorial() => Gate.DoAfter(
+        TutorialController.Instance.TutorialsComplete,
+        () => AdController.Instance.StartAd(AdFormat.Banner, reason: ""),
+        h => TutorialController.TutorialsCompleted += h,
+        h => TutorialController.TutorialsCompleted -= h);
+
     private static void PopupOnClosed(string contentType)
     {
         if (ContentTypes.CanGrantVip(contentType) && ZolPlayerData.IsVip)

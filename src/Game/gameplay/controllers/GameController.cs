@@ -52,6 +52,7 @@ internal sealed partial class GameController : GameBaseController
         Nav.Panel?.Opened -= PanelOnOpened;
         PlayerData.Stats[StatKeys.PlayerLevel].Changed -= OnPlayerLevelChanged;
         SceneLookup<TutorialController>.Find()?.Dispose();
+        FreePurchaseController.Instance.Dispose();
         JumpingAreaElement.Dispose();
         RewardsController.Dispose();
     }
@@ -67,6 +68,7 @@ internal sealed partial class GameController : GameBaseController
         Nav.Panel.Open(ContentTypes.InGamePanel);
         PauseStateChanged += OnPauseStateChanged;
         PlayerData.Stats[StatKeys.PlayerLevel].Changed += OnPlayerLevelChanged;
+        StartBannerAfterTutorial();
         LevelUpPopup.AnnounceOwed();
         InitializeLocalCrystalShopData();
         ZolGmRemoteSettings.DoAfterInitialized(GetCrystalShopDataFromRemote);
@@ -77,6 +79,7 @@ internal sealed partial class GameController : GameBaseController
         SpeedUpController.Initialize();
         EarningController.Initialize();
         StartOrHoldBackTutorial();
+        FreePurchaseController.Instance.Initialize();
         LevelUpPopup.AnnounceOwed();
     }
 

@@ -16,6 +16,7 @@ internal sealed partial class RewardsController : Behaviour
     public void Initialize()
     {
         JumpingBallBehaviour.BallBounced += RewardBounceCoins;
+        ShopBallElement.BallPurchased += OnBallPurchased;
         BottomBarElement.BallPurchased += OnImmediateBallPurchased;
         Nav.Popup.Closed += OnPopupClosed;
         DeliverOwedAmounts();
@@ -28,6 +29,7 @@ internal sealed partial class RewardsController : Behaviour
     public void Dispose()
     {
         JumpingBallBehaviour.BallBounced -= RewardBounceCoins;
+        ShopBallElement.BallPurchased -= OnBallPurchased;
         BottomBarElement.BallPurchased -= OnImmediateBallPurchased;
         Nav.Popup?.Closed -= OnPopupClosed;
         CoroutineController.StopIfRunning(RewardBallRoutineKey);

@@ -10,5 +10,6 @@ internal sealed class TrailBehaviour : Behaviour
 
     protected override void OnDisable() => SwipeEventArea.Swiped -= OnSwiped;
 
-    private void OnSwiped(Vector2 position) => TrailObject.Position = TrailCamera.ScreenToWorld(position);
+    /// <summary>The camera sees the whole screen, so a point of the screen is a point of its world.</summary>
+    private void OnSwiped(Vector2 position) => TrailObject.Position = position;
 }

@@ -3,6 +3,8 @@ namespace Sferix.Game.Scene;
 /// <summary>The sorting orders of the scene, from the back to the front. The stage and the board are at 0.</summary>
 internal static class Depth
 {
+    /// <summary>What flies out of a cell, over the balls around it.</summary>
+    public const int BoardEffects = 1;
     public const int RestingCounters = AbovePopups.RestingOrder;
     public const int Popups = 40;
 

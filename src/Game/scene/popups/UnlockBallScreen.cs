@@ -22,8 +22,8 @@ internal static class UnlockBallScreen
             _backgroundParticle = embers,
             _speedFillImage = speed.Fill,
             _earningFillImage = earning.Fill,
-            _speedContainer = Grade("speed", "Speed", speed, delay: 0).At(0, -200),
-            _earningContainer = Grade("earning", "Earning", earning, delay: 0.1f).At(0, -330),
+            _speedContainer = Kit.Grade("speed", "Speed", speed, Palette.Cream).With(new PopIn()).At(0, -200),
+            _earningContainer = Kit.Grade("earning", "Earning", earning, Palette.Cream).With(new PopIn(0.1f)).At(0, -330),
             _unshownBallImage = silhouette,
             _unshownBall = Teaser(silhouette).At(0, -490),
             _firstPhase = new SceneObject("Fusion")
@@ -66,13 +66,6 @@ internal static class UnlockBallScreen
         Spin = (-30, 30),
         Colors = [Color.White, Palette.Ice, Palette.Yellow],
     };
-
-    private static Image Grade(string icon, string name, Slider bar, float delay) =>
-        Kit.Plate(Palette.Cream, 820, 112).Named(name).With(
-            Kit.Icon(icon, 80).Left(24),
-            Kit.Note(name, size: 48, width: 220, Palette.Ink).Aligned(TextAlignment.MiddleLeft).Left(124),
-            bar.Right(36),
-            new PopIn(delay));
 
     private static Image Teaser(Image silhouette) => Kit.Plate(Palette.Muted, 440, 156).Named("Teaser").With(
         Kit.Label("Next ball", size: 48, width: 240).Left(28),

@@ -27,6 +27,7 @@ internal sealed class InGamePanel : PanelView
     public override void Open(PanelParams panelParams)
     {
         base.Open(panelParams);
+        ShopOtherElement.UpgradeItemPurchased += OnUpgradeItemPurchased;
         BallContent.BallStoppedJumping += OnBallJumpingStateChanged;
         BallContent.BallStartedToJump += OnBallJumpingStateChanged;
         PlayerData.Stats[StatKeys.JumpingCellCount].Changed += UpdateTotalBallUsageText;
@@ -38,6 +39,7 @@ internal sealed class InGamePanel : PanelView
 
     public override void Close()
     {
+        ShopOtherElement.UpgradeItemPurchased -= OnUpgradeItemPurchased;
         BallContent.BallStoppedJumping -= OnBallJumpingStateChanged;
         BallContent.BallStartedToJump -= OnBallJumpingStateChanged;
         PlayerData.Stats[StatKeys.JumpingCellCount].Changed -= UpdateTotalBallUsageText;
@@ -50,7 +52,7 @@ internal sealed class InGamePanel : PanelView
 
     public void ShowNoJumpingAreaOverlayElement() => _noJumpingAreaOverlayElement.SceneObject.SetActive(true);
 
-    public void OnUpgradeItemPurchased(OtherItem item)
+    private void OnUpgradeItemPurchased(OtherItem item)
     {
         if (item.UpgradeType == UpgradeTypes.Canvas)
             ShowCloth(item);

@@ -11,11 +11,18 @@ internal static class CrystalPayment
     /// <param name="beforeShop">Runs once the selling popup has closed.</param>
     public static bool TryPay(long price, PopupParams returnTo, Action? beforeShop = null)
     {
+        if (!Require(price, returnTo, beforeShop))
+            return false;
+
+        PlayerData.Instance.Crystal -= price;
+        return true;
+    }
+
+    /// <summary>Like <see cref="TryPay"/>, for a caller that grants first and takes the price itself.</summary>
+    public static bool Require(long price, PopupParams returnTo, Action? beforeShop = null)
+    {
         if (PlayerData.Instance.Crystal >= price)
-        {
-            PlayerData.Instance.Crystal -= price;
             return true;
-        }
 
         Nav.Popup.CloseAndDo(() =>
         {

@@ -3,7 +3,6 @@ namespace Game.Scripts.Views.Popups;
 /// <summary>Celebrates a new highest ball: two balls fuse under lightning, then the new one appears with its grades.</summary>
 internal sealed class UnlockBallPopup : PopupView
 {
-    private const float SliderMaxValue = 30;
     private const float FusionSeconds = 0.6f;
     private const float FusionScale = 0.65f;
     private const float ShakeDelay = 0.3f;
@@ -84,8 +83,7 @@ internal sealed class UnlockBallPopup : PopupView
         _firstMergedBall.Sprite = _secondMergedBall.Sprite = BallCollection.Balls[_unlockedBallLevelIndex - 1].BallImage;
         _unshownBallImage.Sprite = FollowingBall?.BallImage;
         _unlockedBall.Sprite = unlocked.BallImage;
-        _speedFillImage.FillAmount = unlocked.BallSpeed / SliderMaxValue;
-        _earningFillImage.FillAmount = unlocked.BallEarning / SliderMaxValue;
+        unlocked.ShowGrades(_speedFillImage, _earningFillImage);
     }
 
     private void ScaleMergedBalls()

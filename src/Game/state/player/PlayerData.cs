@@ -132,6 +132,8 @@ internal sealed partial class PlayerData : ZolPlayerData
         base.Load();
         if (IsFirstSession)
             Coin = StartingCoins;
+
+        RepairBoard();
     }
 
     private static float VipFactor(float factor) => GameConfig.Instance.IsSubscriptionModeActive && IsVip ? factor : 1;

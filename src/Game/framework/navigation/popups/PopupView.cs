@@ -94,6 +94,17 @@ internal abstract class PopupView : ContentBase
     protected virtual void OnClosing() =>
         _scaling = SceneObject.ScaleTo(SmallScale, ClosingSeconds).WithEase(Ease.InBack).OnComplete(FinishClosing);
 
+    /// <summary>The request as the kind that this popup shows. Any other kind is logged and closes the popup.</summary>
+    protected T? Expect<T>(PopupParams popupParams, ZolLog log) where T : PopupParams
+    {
+        if (popupParams is T request)
+            return request;
+
+        log.Error("Incoming popup param is WRONG type", nameof(Open));
+        ClosePopup();
+        return null;
+    }
+
     private protected void BeginRequest(PopupParams popupParams)
     {
         _requestNumber++;

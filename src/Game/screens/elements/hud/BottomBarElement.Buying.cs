@@ -2,8 +2,6 @@ namespace Game.Scripts.Views.Elements;
 
 internal sealed partial class BottomBarElement
 {
-    private const int TutorialPurchases = 2;
-
     private static readonly ZolLog Log = new(nameof(BottomBarElement), DebugLevels.Debug);
 
     /// <summary>Raised once a ball has been paid for, except for the tutorial's first two.</summary>
@@ -21,13 +19,11 @@ internal sealed partial class BottomBarElement
 
     public void PurchaseButtonClick()
     {
-        var idleArea = GameController.Instance.IdleAreaController;
-        if (Player.TutorialData.BoughtBallCount is < TutorialPurchases and var position)
+        if (Till.TryPlaceTutorialBall())
         {
-            idleArea.PlaceAt(idleArea.GetCell(0, position), new BallModel(1, 0, position) { Type = BallModel.BallType });
             PurchaseBall();
         }
-        else if (idleArea.IsParkingAvailable)
+        else if (GameController.Instance.IdleAreaController.IsParkingAvailable)
         {
             PurchaseBall();
             BallPurchased.SafeInvoke(new BallTransactionEventParams
@@ -44,9 +40,9 @@ internal sealed partial class BottomBarElement
     }
 
     /// <summary>A purchase in the shop may have raised the price.</summary>
-    public void OnBallPurchased(BallTransactionEventParams purchase) => UpdateView();
+    private void OnBallPurchased(BallTransactionEventParams purchase) => UpdateView();
 
-    public void ShopOtherElementOnUpgradeItemPurchased(OtherItem item)
+    private void ShopOtherElementOnUpgradeItemPurchased(OtherItem item)
     {
         if (item.UpgradeType == UpgradeTypes.Discount)
             UpdatePurchasableBall();
@@ -77,16 +73,8 @@ internal sealed partial class BottomBarElement
 
     private void PurchaseBall()
     {
-        var (balance, price) = (Player.Coin, ShopBall.BallPrice);
-        Log.Debug($"{balance} - {price} = {balance - price}, {balance} >= {price} : {balance >= price}");
-        Player.Coin = balance - price;
-        AddToPurchasedBalls();
+        Till.PayCoins(ShopBall.BallPrice, Log);
+        Till.AddToPurchasedBalls(ShopBall);
         ShowPrice();
-    }
-
-    private void AddToPurchasedBalls()
-    {
-        if (ShopBall.Level <= Player.BallPrices.Count)
-            Calculations.IncrementBallPrice(ShopBall.Level);
     }
 }

@@ -5,8 +5,6 @@ namespace Game.Scripts.Views.Elements;
 /// <summary>The three buttons under the board: double speed, buy a ball, and the shop.</summary>
 internal sealed partial class BottomBarElement : Behaviour
 {
-    private const int UpgradesTab = 1;
-
     public required Text SpeedModifierText { get; init; }
     public required SceneObject ShopButtonFreeIndicator { get; init; }
     public required SceneObject _x2ButtonIdleState { get; init; }
@@ -15,8 +13,8 @@ internal sealed partial class BottomBarElement : Behaviour
 
     private static PlayerData Player => PlayerData.Instance;
 
-    public void OpenShop() =>
-        Nav.Popup.Register(new ShopPopupParams(Player.TutorialData.ShopOthersTutorialStage == 1 ? UpgradesTab : 0));
+    public void OpenShop() => Nav.Popup.Register(
+        new ShopPopupParams(Player.TutorialData.ShopOthersTutorialStage == 1 ? ShopPopup.UpgradesTab : ShopPopup.BallsTab));
 
     public void DoubleSpeedButtonClick() => Nav.Popup.Register(ContentTypes.SpeedUpPopup, NavigationType.Stack);
 
@@ -32,8 +30,12 @@ internal sealed partial class BottomBarElement : Behaviour
     {
         PlayerData.Stats[StatKeys.PlayerLevel].Changed += UpdatePurchasableBall;
         PlayerData.Stats[StatKeys.HighestBall].Changed += UpdatePurchasableBall;
+        ShopBallElement.BallPurchased += OnBallPurchased;
         SpeedUpController.SpeedUpTimeDecreased += OnSpeedUpTimeDecreased;
         SpeedUpController.SpeedUpFinish += OnSpeedUpFinish;
+        FreePurchaseController.FreePurchaseStateChanged += HandleFreeBallIndicator;
+        ShopOtherElement.UpgradeItemPurchased += ShopOtherElementOnUpgradeItemPurchased;
+        HandleFreeBallIndicator(FreePurchaseController.Instance.IsFreePurchaseAvailable);
         PlayerData.Stats[StatKeys.Coin].Changed += UpdateView;
         UpdateView();
     }
@@ -42,8 +44,11 @@ internal sealed partial class BottomBarElement : Behaviour
     {
         PlayerData.Stats[StatKeys.PlayerLevel].Changed -= UpdatePurchasableBall;
         PlayerData.Stats[StatKeys.HighestBall].Changed -= UpdatePurchasableBall;
+        ShopBallElement.BallPurchased -= OnBallPurchased;
         SpeedUpController.SpeedUpTimeDecreased -= OnSpeedUpTimeDecreased;
         SpeedUpController.SpeedUpFinish -= OnSpeedUpFinish;
+        FreePurchaseController.FreePurchaseStateChanged -= HandleFreeBallIndicator;
+        ShopOtherElement.UpgradeItemPurchased -= ShopOtherElementOnUpgradeItemPurchased;
         PlayerData.Stats[StatKeys.Coin].Changed -= UpdateView;
     }
 

@@ -1,0 +1,25 @@
+namespace Sferix.Game.Scene;
+
+internal static partial class Kit
+{
+    /// <summary>Room for a ball that wears its level. The picture is the object to place.</summary>
+    public static BallPortrait Portrait(float size)
+    {
+        var portrait = new BallPortrait(Frame(size), ChipNumber());
+        var chip = LevelChip(portrait.Level).At(size * 0.31f, size * -0.31f);
+        chip.Scale = new Vector2(Math.Max(1, size / 210));
+        portrait.Picture.Add(chip);
+        return portrait;
+    }
+
+    /// <summary>Turning rays and glints around a prize on a card.</summary>
+    public static SceneObject Showcase(float size, params IEnumerable<ScenePart> prize) =>
+        new SceneObject("Showcase") { Effects.Rays(size), Effects.Sparkles(size * 1.3f, size * 0.8f, Palette.Gold.Bottom) }
+            .Sized(size).With(prize);
+
+    /// <summary>One of a ball's two grades, as a wide plate with its icon, its name and its bar.</summary>
+    public static Image Grade(string icon, string name, Slider bar, Color plate) => Plate(plate, 820, 112).Named(name).With(
+        Icon(icon, 80).Left(24),
+        Note(name, size: 48, width: 220, Palette.Ink).Aligned(TextAlignment.MiddleLeft).Left(124),
+        bar.Right(36));
+}

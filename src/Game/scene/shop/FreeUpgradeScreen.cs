@@ -1,0 +1,42 @@
+namespace Sferix.Game.Scene;
+
+/// <summary>The offer of a better ball, which stands above the bought one until it takes its place.</summary>
+internal static class FreeUpgradeScreen
+{
+    public static FreeUpgradePopup Build(ShopBallCollection balls)
+    {
+        var (newBall, oldBall, price) = (Kit.Portrait(310), Kit.Portrait(170), Kit.Label(size: 60));
+        var close = Kit.CloseButton();
+        var popup = new FreeUpgradePopup
+        {
+            CloseButton = close,
+            _shopBallCollection = balls,
+            _newBall = newBall,
+            _oldBall = oldBall,
+            _newBallContainer = Kit.Showcase(500, newBall.Picture),
+            _crystalPriceText = price,
+            _crystalButton = Kit.IconButton(Palette.Pink, "crystal", price, width: 410).Named("Crystals"),
+            _watchAdButton = Kit.IconButton(Palette.Blue, "video", Kit.Label("FREE", size: 60), width: 410).Named("Video"),
+            UpgradedLook = new SceneObject("Upgraded")
+            {
+                Effects.Ripple(900, playOnEnable: true, Palette.Gold.Bottom).At(0, 90),
+                Effects.StarBurst(420, playOnEnable: true, Palette.Festive).At(0, 90),
+                Kit.Label("Upgraded!", size: 96, color: Palette.Yellow).Bottom(96).With(new PopIn()),
+            },
+        };
+        oldBall.Picture.With(Chevrons().At(-150, 20), Chevrons().At(150, 20));
+        close.OnClick(popup.PopupCloseButtonClicked);
+        return popup.Showing(Kit.Dialog(
+            Palette.Blue,
+            Kit.Title("Free upgrade!"),
+            height: 1100,
+            close,
+            new SceneObject("Balls") { popup._newBallContainer, oldBall.Picture }.At(0, 110),
+            Kit.Note("Get a better ball instead", size: 50).Top(740),
+            popup._crystalButton.OnClick(popup.UpgradeWithCrystals).Left(56).Bottom(90),
+            popup._watchAdButton.OnClick(popup.WatchAdForReward).Right(56).Bottom(90),
+            popup.UpgradedLook));
+    }
+
+    private static Image Chevrons() => Kit.Icon("chevrons", 100);
+}

@@ -1,0 +1,56 @@
+namespace Sferix.Playtest;
+
+// What a player sees and does on the board. Each verb returns once the balls have arrived.
+internal sealed partial class Play
+{
+    private const double SettlingTime = 0.4;
+
+    /// <summary>A point on the trampoline's cloth.</summary>
+    public Spot Trampoline => new Vector2(540, 1160);
+
+    /// <summary>The grid as rows of contents, such as "1 3^ / . G5": a level, ^ for a jumping ball, a letter for a box.</summary>
+    public string Board => string.Join(" / ", All<IdleAreaCellElement>()
+        .GroupBy(cell => cell.SceneObject.Parent, cell => Describe(cell.Content.Model))
+        .Select(row => string.Join(' ', row)));
+
+    public IdleAreaCellElement Cell(int row, int position) =>
+        GameController.Instance.IdleAreaController.GetCell(row, position)
+        ?? throw new PlaytestException($"The grid \"{Board}\" has no cell {row},{position}.");
+
+    public BallContent Ball(int row, int position) =>
+        Cell(row, position).Content as BallContent
+        ?? throw new PlaytestException($"The grid \"{Board}\" has no ball at {row},{position}.");
+
+    /// <summary>Drags the ball of a cell somewhere: to merge, to swap or to move it.</summary>
+    public void Drop(IdleAreaCellElement cell, Spot onto)
+    {
+        Drag(cell, onto);
+        Wait(SettlingTime);
+    }
+
+    public void SetJumping(IdleAreaCellElement cell) => Drop(cell, Trampoline);
+
+    /// <summary>Calls a jumping ball back, or opens a box.</summary>
+    public void Tap(IdleAreaCellElement cell)
+    {
+        Click(cell);
+        Wait(cell.Content.IsReward() ? 2 * SettlingTime : SettlingTime);
+    }
+
+    public void Trash(IdleAreaCellElement cell)
+    {
+        Press(cell);
+        MoveTo(Trampoline);
+        var can = Find("Trash");
+        MoveTo(can);
+        Release(can);
+    }
+
+    private static string Describe(BallModel content) => content.Type switch
+    {
+        BallModel.EmptyType => ".",
+        BallModel.BallType => content.IsPaired ? $"{content.Level}^" : $"{content.Level}",
+        BallModel.RandomRewardType => "R",
+        _ => $"{content.Type}{content.Level}",
+    };
+}
