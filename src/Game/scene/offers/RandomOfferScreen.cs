@@ -31,7 +31,7 @@ internal static class RandomOfferScreen
 
     private static SceneObject Offer(string name, Text detail, Text factor, SceneObject prize) => new SceneObject(name)
     {
-        Kit.Showcase(500, prize.With(new Hover(8, seconds: 2.4f, degrees: 1.5f)), factor.At(250, -140).Rotated(8)).Top(84),
+        Kit.Showcase(500, prize.With(new Hover(8, seconds: 2.4f, degrees: 1.5f)), factor.At(280, -160).Rotated(8)).Top(84),
         Kit.Tile(848, 176).Top(610).With(Kit.Note(name, size: 64, width: 780, Palette.Ink).At(0, 30), detail.At(0, -42)),
     }.Inactive();
 

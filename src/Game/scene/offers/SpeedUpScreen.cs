@@ -3,7 +3,7 @@ namespace Sferix.Game.Scene;
 /// <summary>A racing ball over the bar of time that is left, which has a notch for each purchase.</summary>
 internal static class SpeedUpScreen
 {
-    private const float BarWidth = 760;
+    private const float BarWidth = 732;
     private const float BarHeight = 84;
     private const float BarPadding = 8;
 
@@ -30,7 +30,7 @@ internal static class SpeedUpScreen
                 Kit.Picture("Offers/speed-up", 600, 400).With(new Hover(8, seconds: 1.4f, degrees: 1.5f)),
                 popup.ModifierText.At(250, -130).Rotated(8)).Top(84),
             Kit.Note("Your balls bounce faster", size: 46).Top(548),
-            bar.With(Notches()).With(Kit.Icon("clock", 132).Left(-88), popup._timeText).At(44, 0).Top(642),
+            bar.With(Notches()).With(Kit.Icon("clock", 124).Left(-120), popup._timeText).At(58, 0).Top(642),
             popup._addAnotherText.Top(772),
             Kit.CrystalChoice(popup._crystalPriceText).OnClick(popup.OnSpeedUpWithCrystalButtonClick),
             popup._get2xButton.OnClick(popup.OnSpeedUpButtonClick)));
