@@ -6,15 +6,15 @@ internal static class Lessons
     private const float OverTheBar = 1330;
     private const float OverTheGrid = 900;
     private const float OverTheTrampoline = 400;
-    private const float CellRadius = 190;
+    private const float CellRadius = 160;
 
     /// <summary>Low on a ball, so that the hand hides little of it.</summary>
     public static readonly Vector2 OnBall = Pixels(6, -14);
 
     private static readonly Vector2 OnTopEdge = Pixels(0, 52);
 
-    public static List<Lesson> Build(Board board, BottomBarParts bar, ShopParts shop) =>
-        [.. OnTheBoard(board, bar), .. InTheShop(bar, shop)];
+    public static List<Lesson> Build(Board board, BottomBarParts bar, ShopParts shop, SpeedUpParts speedUp) =>
+        [.. OnTheBoard(board, bar), .. InTheShop(bar, shop), .. SpeedingUp(bar, speedUp)];
 
     /// <summary>A hand's offset, from a distance on the screen.</summary>
     public static Vector2 Pixels(float right, float up) => new Vector2(right, up) / Screen.Size;
@@ -28,13 +28,13 @@ internal static class Lessons
         new(
             new TapBallTutorial { TutorialId = 5, Highlights = [board.SwipeArea], HandOffset = OnBall, MaskRadius = 520 },
             "TapBall",
-            "Tap the ball to hurry it. Keep going!",
+            "Tap the ball a few times to earn faster!",
             1130),
         new(
             new StopJumpingTutorial { TutorialId = 6, HandOffset = OnBall, MaskRadius = CellRadius },
             "StopJumping",
             "Tap its cell to call it back.",
-            960),
+            OverTheGrid),
         new(
             new RewardTutorial { TutorialId = 7, HandOffset = OnBall, MaskRadius = CellRadius },
             "OpenRewardBox",
@@ -47,7 +47,7 @@ internal static class Lessons
     private static Lesson[] InTheShop(BottomBarParts bar, ShopParts shop) =>
     [
         new(
-            new ClickTutorial { TutorialId = 10, IsMandatory = false, MaskRadius = 220 }.FromAbove(bar.Shop),
+            new ClickTutorial { TutorialId = 10, IsMandatory = false, MaskRadius = 190 }.FromAbove(bar.Shop),
             "OpenShop",
             "Take a look at the shop!",
             OverTheBar),
@@ -60,7 +60,7 @@ internal static class Lessons
                 Toggle = shop.UpgradesTab,
                 Focus = shop.UpgradesTab,
                 HandOffset = Pixels(110, -26),
-                MaskRadius = 270,
+                MaskRadius = 150,
             },
             "OpenUpgrades",
             "Open the upgrades.",
@@ -73,7 +73,7 @@ internal static class Lessons
                 ShopListView = shop.UpgradeList,
                 ShopOthersTutorial = true,
                 HandOffset = Pixels(40, -34),
-                MaskRadius = 200,
+                MaskRadius = 130,
             },
             "BuyUpgrade",
             "A better canvas pays more!",
@@ -91,14 +91,36 @@ internal static class Lessons
                 MaskRadius = 150,
             },
             "CloseShop",
-            "All done. Back to your balls!",
+            "All done. Close the shop.",
             640),
     ];
 
-    private static BuyBallTutorial Buy(int id, Button button) =>
-        new BuyBallTutorial { TutorialId = id, MaskRadius = 330 }.FromAbove(button);
+    private static Lesson[] SpeedingUp(BottomBarParts bar, SpeedUpParts speedUp) =>
+    [
+        new(
+            new OpenSpeedUpPopupTutorial { TutorialId = 14, IsMandatory = false, MaskRadius = 190 }.FromAbove(bar.Speed),
+            "OpenSpeedUp",
+            "Crystals can speed things up!",
+            OverTheBar),
+        new(
+            new SpeedUpWithCrystalsTutorial
+            {
+                TutorialId = 15,
+                IsMandatory = false,
+                Button = speedUp.CrystalButton,
+                Focus = speedUp.CrystalButton,
+                HandOffset = Pixels(110, -26),
+                MaskRadius = 190,
+            },
+            "SpeedUpWithCrystals",
+            "Try it. This one is on us!",
+            1150),
+    ];
 
-    private static SferixTutorial Merge(int id) => new() { TutorialId = id, HandOffset = OnBall, MaskRadius = 270 };
+    private static BuyBallTutorial Buy(int id, Button button) =>
+        new BuyBallTutorial { TutorialId = id, MaskRadius = 260 }.FromAbove(button);
+
+    private static SferixTutorial Merge(int id) => new() { TutorialId = id, HandOffset = OnBall, MaskRadius = 230 };
 
     private static StartJumpingTutorial Jump(int id, int instance, Board board) => new()
     {

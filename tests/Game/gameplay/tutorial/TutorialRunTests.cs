@@ -5,7 +5,7 @@ namespace Sferix.Tests;
 /// <summary>The whole tutorial from a first launch, played by someone who does only what the hand shows.</summary>
 public class TutorialRunTests
 {
-    private const int LastStep = 13;
+    private const int LastStep = 15;
 
     [GameFact]
     public void Following_the_hand_leads_through_every_step()
@@ -28,7 +28,10 @@ public class TutorialRunTests
 
         Assert.Equal(Enumerable.Range(1, LastStep), shown);
         Assert.Equal(LastStep, tags.Distinct().Count());
+        Assert.Equal(0, PlayerData.Instance.Crystal);
         AssertIsOver(game);
+        Assert.Equal((3, 0), (PlayerData.Instance.Crystal, PlayerData.Instance.TutorialData.SpeedUpTutorialSpentCrystals));
+        Assert.Equal(2, PlayerData.Instance.BallSpeedMultiplier);
     }
 
     [GameTheory]

@@ -63,6 +63,35 @@ public class TutorialStepTests
     }
 
     [GameFact]
+    public void The_speed_up_step_sits_out_an_opening_at_which_the_crystals_are_short()
+    {
+        var game = Play.From(AtStep(15).WithCrystals(2));
+        game.Click("SpeedButton");
+        game.Dismiss<SpeedUpPopup>();
+        Assert.Equal(15, game.TutorialStep);
+
+        PlayerData.Instance.Crystal = 3;
+        game.PlayTutorialThrough();
+        game.AwaitPopup<GameInfoPopup>();
+        Assert.True(game.Shows("x3"));
+    }
+
+    [GameFact]
+    public void A_ball_that_is_in_the_hand_when_the_dim_comes_down_goes_back()
+    {
+        var game = Play.From(AtStep(14).WithBalls(perRow: 2, jumping: 0, 1, 1));
+        game.Press(game.Cell(0, 0));
+        game.MoveTo(game.Cell(0, 1));
+        PlayerData.Instance.Crystal = 3;
+        game.Wait(seconds: 0.2);
+        game.Release(game.Cell(0, 1));
+        game.Wait(seconds: 1);
+
+        Assert.Equal("1 1 / . .", game.Board);
+        Assert.True(game.SeesHand);
+    }
+
+    [GameFact]
     public void Steps_that_resume_without_their_balls_or_their_box_trap_nobody()
     {
         var game = Play.From(AtStep(4, new TutorialData { BoughtBallCount = 2, StartJumpingTutorial = 1, RewardBox = true }));

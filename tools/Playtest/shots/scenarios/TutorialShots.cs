@@ -16,6 +16,8 @@ internal static class TutorialShots
     [Shot] public static void Step11() => Show(11);
     [Shot] public static void Step12() => Show(12);
     [Shot] public static void Step13() => Show(13);
+    [Shot] public static void Step14() => Show(14);
+    [Shot] public static void Step15() => Show(15);
 
     private static void Show(int step)
     {
