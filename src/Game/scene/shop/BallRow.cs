@@ -46,8 +46,10 @@ internal static class BallRow
             _unlockQuantityText = neededCount,
         };
         row._buyButton.OnClick(row.PurchaseBall);
+        var stars = Effects.StarBurst(reach: 150, colors: Palette.Festive).At(-335, 0);
+        portrait.Picture.Add(new SaleCheer(row, stars));
         return ShopScreen.Row(
-            "BallRow", portrait.Picture, row, row._bars, row._questionObject, row._buyButton, row._discountIndicator);
+            "BallRow", portrait.Picture, row, row._bars, row._questionObject, row._buyButton, row._discountIndicator, stars);
     }
 
     private static SceneObject Look(Swatch swatch, string icon, Text figure) =>

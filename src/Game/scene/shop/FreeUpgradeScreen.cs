@@ -24,7 +24,7 @@ internal static class FreeUpgradeScreen
                 Kit.Label("Upgraded!", size: 96, color: Palette.Yellow).Bottom(150).With(new PopIn()),
             },
         };
-        
+
         // What belongs to the offer fades away with the old ball.
         oldBall.Picture.With(
             Chevrons().At(-150, 20), Chevrons().At(150, 20), Kit.Note("Get a better ball instead", size: 50).At(0, -170));

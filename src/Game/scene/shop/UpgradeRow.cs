@@ -3,7 +3,7 @@ namespace Sferix.Game.Scene;
 /// <summary>One level of an upgrade on the shop's shelf: its picture, what it does, and its price or why it has none.</summary>
 internal static class UpgradeRow
 {
-    private const float WordsWidth = 324;
+    private const float WordsWidth = 312;
     private const float WordsLeft = 220;
 
     public static SceneObject Build()

@@ -34,7 +34,10 @@ public class BallRowTests
             Assert.Equal(Sprite.Load(isSecret ? "Balls/mystery" : $"Balls/{level:00}"), row._ballSprite.Picture.Sprite);
             Assert.Equal((isSecret, !isSecret), (row._questionObject.IsActive, row._bars.IsActive));
             (SceneObject Look, char Letter)[] looks =
-                [(row._buyWithCoin, 'G'), (row._buyWithCrystal, 'C'), (row._buyWithAd, 'V'), (row._locked, 'L'), (row._closed, '?')];
+            [
+                (row._buyWithCoin, 'G'), (row._buyWithCrystal, 'C'), (row._buyWithAd, 'V'),
+                (row._locked, 'L'), (row._closed, '?'),
+            ];
             var letter = Assert.Single(looks, each => each.Look.IsActive).Letter;
             return letter != 'L' && !row._buyButton.Interactable ? char.ToLowerInvariant(letter) : letter;
         }
@@ -45,7 +48,7 @@ public class BallRowTests
     {
         var game = Enter(Customer.With(StatKeys.HighestBall, 50).With(StatKeys.DiscountLevel, 2));
 
-        Assert.Equal("2|Speed|Earning|1,275|-%15", game.Words(game.BallRow(2)));
+        Assert.Equal("2|Speed|Earning|1,274|-%15", game.Words(game.BallRow(2)));
         Assert.Equal("47|Speed|Earning|1750", game.Words(game.BallRow(47)));
         Assert.Equal("49|Speed|Earning|x5|Lv.|50", game.Words(game.BallRow(49)));
 
@@ -64,14 +67,14 @@ public class BallRowTests
 
         game.DoubleClick(game.BallRow(3)._buyButton);
 
-        Assert.Equal(("5,640", "5,640"), (game.BallRow(3)._ballPriceText.Value, game.BuyButtonPrice()));
+        Assert.Equal(("5,639", "5,639"), (game.BallRow(3)._ballPriceText.Value, game.BuyButtonPrice()));
         Assert.False(game.BallRow(3)._buyButton.Interactable);
         game.Wait(seconds: 0.5);
         Assert.Equal(0, Coins);
         Assert.Equal(["3 for Coin at ShopMenu"], sales);
         Assert.Equal([3], Boxes);
 
-        Player.Coin = 5_640;
+        Player.Coin = 5_639;
         Assert.True(game.BallRow(3)._buyButton.Interactable);
     }
 

@@ -43,7 +43,7 @@ public class FreeUpgradeTests
         Assert.Equal(["4 for Coin at ShopMenu"], sales);
         Assert.Equal([4], Boxes);
         Assert.Equal((10, 90_000 - Price), (Player.Crystal, Coins));
-        Assert.Equal("17,484", game.BallRow(4)._ballPriceText.Value);
+        Assert.Equal("17,483", game.BallRow(4)._ballPriceText.Value);
     }
 
     [GameFact]

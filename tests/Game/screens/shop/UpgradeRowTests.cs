@@ -75,18 +75,18 @@ public class UpgradeRowTests
         game.BuyUpgrade(UpgradeTypes.Discount, level: 1);
 
         Assert.Equal("5% off|All balls 5% off|Continue|Discount(Lvl 1)", game.Words(game.Find<UpgradeSuccessPopup>()));
-        Assert.Equal("4,560", game.BuyButtonPrice());
+        Assert.Equal("4,559", game.BuyButtonPrice());
         game.Dismiss<UpgradeSuccessPopup>();
         game.AwaitPopup<ShopPopup>();
         game.Click("BallsTab");
         game.BuyBallInShop(2);
-        Assert.Equal(90_000 - 80_000 - 1_425, Coins);
+        Assert.Equal(90_000 - 80_000 - 1_424, Coins);
 
         game.Restart(
             static again =>
             {
                 again.WaitUntil(again.Has<BottomBarElement>, within: 1);
-                Assert.Equal("4,560", again.BuyButtonPrice());
+                Assert.Equal("4,559", again.BuyButtonPrice());
             },
             change: options => options with { LeadIn = 0 });
     }

@@ -17,6 +17,15 @@ internal static class ShopShots
     public static void FreeBall() => ShowBall(Shopper.With(StatKeys.DiscountLevel, 1), level: 4);
 
     [Shot]
+    public static void BallBought()
+    {
+        var game = Launch(Shopper);
+        game.OpenShop();
+        game.BuyBallInShop(5);
+        game.Wait(seconds: 0.2);
+    }
+
+    [Shot]
     public static void SecretBalls() => ShowBall(Shopper, level: 10);
 
     [Shot]
