@@ -30,7 +30,8 @@ internal static class BallRow
             _bars = new SceneObject("Grades") { Grade("Speed", speed).Top(24), Grade("Earning", earning).Top(108) },
             _ballSpeedSliderFillImage = speed.Fill,
             _ballEarningSliderImage = earning.Fill,
-            _questionObject = Kit.Plate(Palette.Groove, BarWidth, 126, radius: 30).Left(BarsLeft).With(Kit.Note("?", 96, 100, Palette.Cream)),
+            _questionObject = Kit.Plate(Palette.Groove, BarWidth, 126, radius: 30).Left(BarsLeft)
+                .With(Kit.Note("?", 96, 100, Palette.Cream)),
             _buyButton = ShopScreen.BuyButton(coinLook, crystalLook, videoLook, lockedLook, closedLook),
             _buyWithCoin = coinLook,
             _buyWithCrystal = crystalLook,
