@@ -13,10 +13,12 @@ internal static class TimedWindow
     public const string Game = "game";
     public const string Empty = "empty";
 
-    private const int SettlingFrames = 5 * Frames.PerSecond;
-    private const int MeasuredFrames = 20 * Frames.PerSecond;
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan Measured = TimeSpan.FromSeconds(20);
+    private static readonly List<double> Milliseconds = new((int)Measured.TotalSeconds * Frames.PerSecond);
+    private static readonly Stopwatch SinceFirstFrame = new();
 
-    private static readonly List<double> Milliseconds = new(SettlingFrames + MeasuredFrames);
+    private static bool _hasReported;
 
     public static int Run(string subject)
     {
@@ -44,19 +46,27 @@ internal static class TimedWindow
 
     private static void Note(TimeSpan frame, Action? verify = null)
     {
-        if (Milliseconds.Count == 0)
+        if (!SinceFirstFrame.IsRunning)
+        {
             Console.WriteLine(Stopwatch.GetTimestamp());
-
-        Milliseconds.Add(frame.TotalMilliseconds);
-        if (Milliseconds.Count == SettlingFrames + MeasuredFrames)
-            Report(verify);
+            SinceFirstFrame.Start();
+        }
+        else if (SinceFirstFrame.Elapsed > Settling + Measured && !_hasReported)
+        {
+            verify?.Invoke();
+            Report();
+        }
+        else if (SinceFirstFrame.Elapsed > Settling)
+        {
+            Milliseconds.Add(frame.TotalMilliseconds);
+        }
     }
 
-    private static void Report(Action? verify)
+    private static void Report()
     {
-        verify?.Invoke();
+        _hasReported = true;
         using var self = Process.GetCurrentProcess();
-        var measured = Milliseconds[SettlingFrames..];
-        Console.WriteLine($"{Figure.Percentile(measured, 0.5)} {Figure.Percentile(measured, 0.99)} {self.PeakWorkingSet64 / 1e6}");
+        var (median, worst) = (Figure.Percentile(Milliseconds, 0.5), Figure.Percentile(Milliseconds, 0.99));
+        Console.WriteLine($"{median} {worst} {self.PeakWorkingSet64 / 1e6}");
     }
 }
