@@ -1,4 +1,5 @@
 using Sferix.Game.Scene;
+using Sferix.Sandbox;
 
 namespace Sferix.Tests;
 
@@ -86,7 +87,7 @@ public class TutorialRunTests
 
             var reached = Enumerable.Range(0, 27 * 48)
                 .Select(index => Input.HitTest(new Vector2(index % 27, index / 27) * 40 + new Vector2(20)))
-                .Where(hit => hit?.Parent?.Name != "Spotlight");
+                .Where(hit => hit?.Parent?.Name != "Spotlight" && hit?.GetInParents<BannerAd>() is null);
             Assert.Equal(expected.ToHashSet<SceneObject?>(), reached.ToHashSet());
         }
     }

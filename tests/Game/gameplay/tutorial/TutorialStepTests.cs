@@ -95,11 +95,9 @@ public class TutorialStepTests
     public void Steps_that_resume_without_their_balls_or_their_box_trap_nobody()
     {
         var game = Play.From(AtStep(4, new TutorialData { BoughtBallCount = 2, StartJumpingTutorial = 1, RewardBox = true }));
-        Assert.Equal(9, game.TutorialStep);
+        game.PlayTutorialTo(10);
 
-        game.OpenShop();
-        game.CloseShop();
-        Assert.True(Tutorial.TutorialsComplete);
+        Assert.Equal(". . / . .", game.Board);
     }
 
     [GameFact]
