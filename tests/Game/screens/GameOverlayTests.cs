@@ -2,7 +2,7 @@ using static Game.Scripts.Models.NavParams.ResultOverlayParams;
 
 namespace Sferix.Tests;
 
-public class OverlayTests
+public class GameOverlayTests
 {
     [GameTheory]
     [InlineData(ContentTypes.NoInternetOverlay)]
