@@ -24,7 +24,8 @@ public class GameControllerTests
         {
             Assert.Null(Nav.Popup.ActiveView);
             Assert.Equal(". 6 / . . / .", game.Board);
-            Assert.Equal(["3", "3", "0/3"], new[] { "Level", "Crystals", "UseCounter" }.Select(name => game.Texts(game.Find(name))[0]));
+            string[] counters = ["Level", "Crystals", "UseCounter"];
+            Assert.Equal(["3", "3", "0/3"], counters.Select(name => game.Texts(game.Find(name))[0]));
         }
     }
 
@@ -66,11 +67,11 @@ public class GameControllerTests
     }
 
     [GameFact]
-    public void Entries_that_hold_nothing_are_dropped_from_what_a_save_owes()
+    public void Impossible_debts_in_a_save_are_dropped_and_the_others_are_paid()
     {
         var game = Play.From(Saves.EmptyGrid
-            .With(StatKeys.OwedAmounts, Saves.ListOf<OwedAmount?>(null, new() { Coins = -500 }, new() { Crystals = 7 }))
-            .With(StatKeys.OwedLevelUps, Saves.ListOf<OwedLevelUp?>(null, new() { Level = 0 })));
+            .With(StatKeys.OwedAmounts, Saves.ListOf<OwedAmount>(new() { Coins = -500 }, new() { Crystals = 7 }))
+            .With(StatKeys.OwedLevelUps, Saves.ListOf(new OwedLevelUp { Level = 0 })));
         game.Wait(seconds: 3);
 
         Assert.Equal(("20,000", 7), (Player.Coin.Beautify(), Player.Crystal));

@@ -156,7 +156,8 @@ public class RewardsControllerTests
     [InlineData(false, 1, 0)]
     public void A_vip_gets_crystals_once_a_calendar_day(bool isVip, int daysLater, long crystals)
     {
-        var game = Play.From(Saves.EmptyGrid.With(StatKeys.IsVip, isVip), new() { StartTime = ManualClock.DefaultStart.Date.AddHours(22) });
+        var evening = ManualClock.DefaultStart.Date.AddHours(22);
+        var game = Play.From(Saves.EmptyGrid.With(StatKeys.IsVip, isVip), new() { StartTime = evening });
 
         game.Restart(away: TimeSpan.FromHours(1 + daysLater), again: again =>
         {

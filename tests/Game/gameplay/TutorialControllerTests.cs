@@ -68,15 +68,15 @@ public class TutorialControllerTests
         controller.Tutorials.Clear();
         controller.Tutorials.AddRange(steps);
         controller.SceneObject.With(steps);
-        foreach (var id in done)
-            PlayerData.Instance.CompletedTutorials.Add(id);
-
         TutorialBehaviour.TutorialStarted += step => _heard.Add($"step {step.Id}");
         TutorialController.TutorialsCompleted += () => _heard.Add("mandatory event");
         TutorialController.AllTutorialsCompleted += () => _heard.Add("all event");
         TutorialController.DoAfterInitialized(() => _heard.Add("initialized"));
         TutorialController.DoAfterTutorialsComplete(() => _heard.Add("mandatory gate"));
         TutorialController.DoAfterAllTutorialsComplete(() => _heard.Add("all gate"));
+        foreach (var id in done)
+            PlayerData.Instance.CompletedTutorials.Add(id);
+
         game.Wait(seconds: 1);
         return controller;
     }

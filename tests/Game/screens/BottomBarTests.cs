@@ -67,5 +67,15 @@ public class BottomBarTests
         Assert.Equal((board, "19,900", "107"), (game.Board, Player.Coin.Beautify(), Price(game)));
     }
 
+    [GameFact]
+    public void A_first_ball_never_replaces_what_stands_in_its_cell()
+    {
+        var game = Play.From(Saves.EmptyGrid.With(StatKeys.TutorialData, new TutorialData()).WithBall(9, row: 0, position: 0));
+
+        game.BuyBall();
+
+        Assert.Equal([1, 9], Player.Balls.Select(ball => ball.Level).Order());
+    }
+
     private static string Price(Play game) => game.Texts(game.Find("BuyButton")).Single();
 }

@@ -31,7 +31,7 @@ internal sealed partial class PlayerData
         foreach (var owed in OwedAmounts.Where(owed => owed is not ({ Crystals: > 0 } or { Coins.Prefix: > 0 })).ToList())
             OwedAmounts.Remove(owed);
 
-        foreach (var owed in OwedLevelUps.Where(owed => owed is not { Level: > 1 }).ToList())
+        foreach (var owed in OwedLevelUps.Where(owed => owed.Level <= 1).ToList())
             OwedLevelUps.Remove(owed);
     }
 
