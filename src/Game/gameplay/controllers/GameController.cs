@@ -71,8 +71,6 @@ internal sealed partial class GameController : GameBaseController
         Nav.Panel.Open(ContentTypes.InGamePanel);
         PauseStateChanged += OnPauseStateChanged;
         PlayerData.Stats[StatKeys.PlayerLevel].Changed += OnPlayerLevelChanged;
-        StartBannerAfterTutorial();
-        LevelUpPopup.AnnounceOwed();
         InitializeLocalCrystalShopData();
         ZolGmRemoteSettings.DoAfterInitialized(GetCrystalShopDataFromRemote);
         PoolingController.Instance.Initialize();
@@ -84,6 +82,7 @@ internal sealed partial class GameController : GameBaseController
         EarningController.Initialize();
         StartOrHoldBackTutorial();
         FreePurchaseController.Instance.Initialize();
+        StartBannerAfterTutorial();
         LevelUpPopup.AnnounceOwed();
     }
 
