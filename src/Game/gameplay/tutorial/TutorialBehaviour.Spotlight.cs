@@ -17,7 +17,7 @@ internal abstract partial class TutorialBehaviour
     /// <summary>From the target to the fingertip, in fractions of the screen.</summary>
     public Vector2 HandOffset { get; set; }
 
-    public required float MaskRadius { get; init; }
+    public float MaskRadius { get; init; } = 160;
 
     protected static TutorialHandElement Hand => TutorialHandElement.Instance;
 

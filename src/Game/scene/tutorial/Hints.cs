@@ -13,7 +13,7 @@ internal static class Hints
             _swipeHintStart = Point("SwipeHintStart", 200, 600),
             _swipeHintEnd = Point("SwipeHintEnd", 880, 600),
             _ballHintOffset = Lessons.OnBall,
-            _buttonHintOffset = Lessons.Pixels(196, 44),
+            _buttonHintOffset = Lessons.Pixels(-90, 56),
             _superBallHintOffset = Lessons.Pixels(0, -30),
         };
         new SceneObject("Hints").With(hints, hints._jumpArea, hints._swipeHintStart, hints._swipeHintEnd);

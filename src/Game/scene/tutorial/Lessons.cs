@@ -6,12 +6,11 @@ internal static class Lessons
     private const float OverTheBar = 1330;
     private const float OverTheGrid = 900;
     private const float OverTheTrampoline = 400;
-    private const float CellRadius = 160;
 
     /// <summary>Low on a ball, so that the hand hides little of it.</summary>
     public static readonly Vector2 OnBall = Pixels(6, -14);
 
-    private static readonly Vector2 OnTopEdge = Pixels(0, 52);
+    private static readonly Vector2 OnTopEdge = Pixels(36, 52);
 
     public static List<Lesson> Build(Board board, BottomBarParts bar, ShopParts shop, SpeedUpParts speedUp) =>
         [.. OnTheBoard(board, bar), .. InTheShop(bar, shop), .. SpeedingUp(bar, speedUp)];
@@ -30,16 +29,8 @@ internal static class Lessons
             "TapBall",
             "Tap the ball a few times to earn faster!",
             1130),
-        new(
-            new StopJumpingTutorial { TutorialId = 6, HandOffset = OnBall, MaskRadius = CellRadius },
-            "StopJumping",
-            "Tap its cell to call it back.",
-            OverTheGrid),
-        new(
-            new RewardTutorial { TutorialId = 7, HandOffset = OnBall, MaskRadius = CellRadius },
-            "OpenRewardBox",
-            "A gift! Tap to open it.",
-            OverTheGrid),
+        new(new StopJumpingTutorial { TutorialId = 6, HandOffset = OnBall }, "CallBack", "Tap to call it back.", OverTheGrid),
+        new(new RewardTutorial { TutorialId = 7, HandOffset = OnBall }, "OpenRewardBox", "A gift! Tap to open it.", OverTheGrid),
         new(Merge(8), "SecondMerge", "Two of a kind. Merge them!", OverTheGrid),
         new(Jump(9, instance: 2, board), "SecondJump", "Better balls earn more. Up it goes!", OverTheTrampoline),
     ];
@@ -114,7 +105,7 @@ internal static class Lessons
             },
             "SpeedUpWithCrystals",
             "Try it. This one is on us!",
-            1150),
+            1660),
     ];
 
     private static BuyBallTutorial Buy(int id, Button button) =>
@@ -128,7 +119,6 @@ internal static class Lessons
         InstanceId = instance,
         Highlights = [board.JumpingArea.SceneObject],
         HandOffset = OnBall,
-        MaskRadius = CellRadius,
     };
 
     /// <summary>Below a button of the bottom bar there is no room for the hand.</summary>

@@ -18,7 +18,8 @@ internal static class HintShots
     [Shot]
     public static void SuperBall()
     {
-        var game = Play.From(Saves.EmptyGrid.WithCoins(0), new() { RemoteSettings = new() { ["hintPeriod"] = 1 } });
+        var save = Saves.FullGrid.Emptied().WithBalls(2, jumping: 2, 1, 2, 3, 4);
+        var game = Play.From(save, new() { RemoteSettings = new() { ["hintPeriod"] = 1 } });
         game.WaitUntil(() => game.CanReach(game.Find("SuperBall")), within: 100);
         game.Click(game.Trampoline);
         Await(game, seconds: 0.2);
