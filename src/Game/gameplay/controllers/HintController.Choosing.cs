@@ -40,7 +40,8 @@ internal sealed partial class HintController
     }
 
     /// <summary>Two of the last ball would only change places.</summary>
-    private bool CanMerge(BallModel ball, BallModel other) => ball.Level == other.Level && ball.Level < _ballCollection.Balls.Length;
+    private bool CanMerge(BallModel ball, BallModel other) =>
+        ball.Level == other.Level && ball.Level < _ballCollection.Balls.Length;
 
     private IEnumerable<Action> OtherHints()
     {

@@ -1,6 +1,6 @@
 namespace Game.Scripts.Controllers;
 
-/// <summary>Once the tutorial is over, has the hand suggest a move to a player who has not touched the screen for a while.</summary>
+/// <summary>Once the tutorial is over, has the hand suggest a move to a player who has long touched nothing.</summary>
 internal sealed partial class HintController : Behaviour
 {
     public const string HintRoutineName = "HintRoutine";
@@ -11,7 +11,8 @@ internal sealed partial class HintController : Behaviour
 
     private static TutorialHandElement Hand => TutorialHandElement.Instance;
 
-    private static bool IsTutorialOver => TutorialController.Instance is { TutorialsComplete: true, OptionalTutorialsComplete: true };
+    private static bool IsTutorialOver =>
+        TutorialController.Instance is { TutorialsComplete: true, OptionalTutorialsComplete: true };
 
     public void Initialize() => TutorialController.DoAfterInitialized(() => Gate.DoAfter(
         IsTutorialOver,

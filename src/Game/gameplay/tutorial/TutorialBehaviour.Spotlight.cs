@@ -90,5 +90,6 @@ internal abstract partial class TutorialBehaviour
         ClearScreen();
     }
 
-    private void SetStandingAside(bool standsAside) => (_standsAside, Hand.SceneObject.Alpha) = (standsAside, standsAside ? 0 : 1);
+    private void SetStandingAside(bool standsAside) =>
+        (_standsAside, Hand.SceneObject.Alpha) = (standsAside, standsAside ? 0 : 1);
 }

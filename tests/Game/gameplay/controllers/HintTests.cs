@@ -10,7 +10,8 @@ public class HintTests
     [GameFact]
     public void The_hints_lead_to_a_merge_then_to_the_trampoline_and_then_to_the_buy_button()
     {
-        var game = Play.From(Saves.FullGrid.Emptied().With(StatKeys.HighestBall, 5).WithBalls(2, jumping: 0, 1, 3, 2, 3), Impatient);
+        var save = Saves.FullGrid.Emptied().With(StatKeys.HighestBall, 5).WithBalls(2, jumping: 0, 1, 3, 2, 3);
+        var game = Play.From(save, Impatient);
 
         foreach (var board in new[] { "1 . / 2 4", "1 . / 2 4^", "1 . / 2^ 4^", "1 1 / 2^ 4^" })
         {

@@ -38,7 +38,8 @@ public class TutorialRunTests
     [GameTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_game_can_be_restarted_at_every_step(bool onceItShows) => RestartFrom(Play.FirstLaunch(), step: 1, onceItShows);
+    public void The_game_can_be_restarted_at_every_step(bool onceItShows) =>
+        RestartFrom(Play.FirstLaunch(), step: 1, onceItShows);
 
     [GameTheory]
     [InlineData(1)]

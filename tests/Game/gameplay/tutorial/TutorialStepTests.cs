@@ -125,7 +125,7 @@ public class TutorialStepTests
         var game = Play.From(AtStep(3, new TutorialData()).With(key, "{oops"));
 
         Assert.Null(game.TutorialStep);
-        Assert.Equal((2, 2), (PlayerData.Instance.TutorialData.BoughtBallCount, PlayerData.Instance.TutorialData.StartJumpingTutorial));
+        Assert.True(PlayerData.Instance.TutorialData is { BoughtBallCount: 2, StartJumpingTutorial: 2 });
         game.Restart(static again => Assert.False(again.SeesHand || again.TutorialStep is not null));
     }
 
@@ -155,7 +155,8 @@ public class TutorialStepTests
     public void Lifted_objects_get_back_just_what_they_had()
     {
         var game = Play.From(Saves.FullGrid);
-        var (bare, sorted) = (new SceneObject("Bare"), new SceneObject("Sorted") { new Canvas { SortingOrder = 5 }, new GraphicRaycaster() });
+        var bare = new SceneObject("Bare");
+        var sorted = new SceneObject("Sorted") { new Canvas { SortingOrder = 5 }, new GraphicRaycaster() };
         World.Root.With(bare, sorted);
         var effect = MaskEffectController.Instance.Effect;
 

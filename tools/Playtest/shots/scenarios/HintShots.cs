@@ -13,7 +13,8 @@ internal static class HintShots
     public static void Purchase() => Await(Play.From(Saves.EmptyGrid));
 
     [Shot]
-    public static void Swipe() => Await(Play.From(Saves.FullGrid.Emptied().WithCells(4, slots: 4).WithBalls(2, jumping: 4, 2, 1, 2, 1)));
+    public static void Swipe() =>
+        Await(Play.From(Saves.FullGrid.Emptied().WithCells(4, slots: 4).WithBalls(2, jumping: 4, 2, 1, 2, 1)));
 
     [Shot]
     public static void SuperBall()

@@ -1,6 +1,6 @@
 namespace Game.Scripts.Behaviours;
 
-/// <summary>The spotlight: cuts a round hole into the dim, and lifts objects above it so that they can be seen and touched.</summary>
+/// <summary>The spotlight: cuts a round hole into the dim, and lifts objects above it to be seen and touched.</summary>
 internal sealed class FocusMaskEffect : Behaviour
 {
     private readonly List<FocusObjectMeta> _focusedObjects = [];
