@@ -56,7 +56,7 @@ internal sealed partial class RewardsController : Behaviour
     }
 
     public bool ShouldRewardDailyBonus() =>
-        GameConfig.Instance.IsSubscriptionModeActive && Player.DailyVIPBonusReceived.Date < Time.UtcNow.Date && ZolPlayerData.IsVip;
+        GameConfig.Instance.IsSubscriptionModeActive && Player.DailyVIPBonusReceived.Date < Time.UtcNow.Date && VipTerm.IsRunning;
 
     public void GiveDailyVipBonus()
     {
