@@ -141,7 +141,14 @@ public class CrystalShopTests
 
     internal static PlayOptions FirstPackIs(string productId, int amount)
     {
-        var pack = new JsonObject { ["productId"] = productId, ["reward"] = amount, ["bonus"] = 0, ["noAds"] = false, ["hot"] = true };
+        var pack = new JsonObject
+        {
+            ["productId"] = productId,
+            ["reward"] = amount,
+            ["bonus"] = 0,
+            ["noAds"] = false,
+            ["hot"] = true,
+        };
         return new() { RemoteSettings = new() { ["crystalRewards"] = new JsonArray(pack) } };
     }
 }

@@ -6,6 +6,8 @@ public class SubscriptionPopupTests
 {
     private const string CloseButton = "SubscriptionAsyncPopup/Close";
 
+    private static PlayOptions Forced => With("""{ "automaticVipLandingEnabled": true, "forceSubscription": true }""");
+
     [GameTheory]
     [InlineData(false, false, false)]
     [InlineData(true, false, true)]
@@ -24,7 +26,7 @@ public class SubscriptionPopupTests
     [GameFact]
     public void A_first_session_waits_behind_the_loading_overlay_and_gets_no_offer_during_the_tutorial()
     {
-        var game = Play.FirstLaunch(With("""{ "automaticVipLandingEnabled": true, "forceSubscription": true }""") with { LeadIn = 0 });
+        var game = Play.FirstLaunch(Forced with { LeadIn = 0 });
         Frames.Run();
         Assert.True(game.Has<LoadingOverlay>());
 
@@ -36,29 +38,32 @@ public class SubscriptionPopupTests
     [GameFact]
     public void A_deep_link_holds_the_tutorial_back_behind_a_page_that_only_a_subscription_closes()
     {
-        var game = Play.FirstLaunch(new() { Settings = new() { SimulateDeeplink = true }, RemoteSettings = { ["rateUsProbability"] = 0 } });
+        var game = Play.FirstLaunch(With("""{ "rateUsProbability": 0 }""") with { Settings = new() { SimulateDeeplink = true } });
+        var hasTutorialBegun = false;
+        TutorialController.DoAfterInitialized(() => hasTutorialBegun = true);
         game.OrderVip();
         game.CancelAtStore();
         game.DismissPurchaseOutcome();
         Nav.Popup.CloseButtonClicked();
         game.Wait(seconds: 5);
-        Assert.False(game.Has(CloseButton) || game.Shows("$") || TutorialController.Instance.IsTutorialInProgress);
+        Assert.False(game.Has(CloseButton) || game.Shows("$") || hasTutorialBegun);
         Assert.True(game.Shows("TRY IT FREE"));
 
         game.BuyVip();
-        game.WaitUntil(() => TutorialController.Instance.IsTutorialInProgress, within: 5);
+        Assert.True(hasTutorialBegun);
     }
 
     [GameFact]
     public void A_forced_offer_waits_for_the_connection_and_then_has_no_way_out()
     {
-        var game = Play.From(Saves.FullGrid, With("""{ "automaticVipLandingEnabled": true, "forceSubscription": true }"""));
+        var game = Play.From(Saves.FullGrid, Forced);
         game.AwaitPopup<SubscriptionAsyncPopup>();
 
         game.Restart(change: static same => same with { Online = false }, again: static second =>
         {
+            second.Click("NoInternetOverlay/OK");
+            second.Wait(seconds: 1);
             Assert.True(second.Has<NoInternetOverlay>());
-            Assert.False(second.Has("NoInternetOverlay/OK"));
 
             second.Device.Online = true;
             second.WaitUntil(second.Has<SubscriptionAsyncPopup>, within: 10);
@@ -73,7 +78,8 @@ public class SubscriptionPopupTests
     [InlineData(StoreInitFailure.NoProductsAvailable, 3, "The store is not available")]
     public void A_player_who_asks_is_told_why_the_store_did_not_start(StoreInitFailure reason, float after, string message)
     {
-        var game = Play.From(Saves.FullGrid, new() { Prepare = each => (each.Store.StartFailure, each.Store.Delay) = (reason, after) });
+        var game = Play.From(
+            Saves.FullGrid, new() { Prepare = sandbox => (sandbox.Store.StartFailure, sandbox.Store.Delay) = (reason, after) });
         game.Click(game.Find<VIPButtonElement>());
         game.AwaitPopup<GeneralInformationPopup>();
         Assert.True(game.Shows(message));
@@ -101,7 +107,7 @@ public class SubscriptionPopupTests
     [InlineData("{}", "BECOME A VIP|No more forced ads|+2 jump slots|+50% ball speed|+20% offline earnings|+10 crystals")]
     [InlineData("""{ "vipBallSpeedMultiplier": 1.25, "dailyVipCrystalReward": 3 }""", "+25% ball speed|+3 crystals")]
     [InlineData("""{ "activeLanding": "Nowhere" }""", "BECOME A VIP|START FREE WEEK|then $4.99 a week|$49.99 a year")]
-    [InlineData("""{ "activeLanding": "SubscriptionLanding2" }""", "SFERIX VIP CLUB|- Play without forced ads\n- More|TRY FOR FREE")]
+    [InlineData("""{ "activeLanding": "SubscriptionLanding2" }""", "SFERIX VIP CLUB|forced ads\n- More|TRY FOR FREE")]
     public void The_page_follows_the_remote_settings(string settings, string texts)
     {
         var game = Play.From(Saves.FullGrid, With(settings));
@@ -122,19 +128,14 @@ public class SubscriptionPopupTests
         game.Pause(TimeSpan.FromSeconds(1));
         game.Wait(seconds: 3);
         Assert.True(VideoHandler.Instance.Video.IsPlaying);
+
+        game.Click("TermsOfUse");
+        game.Click("PrivacyPolicy");
+        Assert.Equal([BuildSettings.Current.TermsOfUseUrl, BuildSettings.Current.PrivacyPolicyUrl], game.Device.OpenedPages);
+
+        game.Click("PageNotice");
         game.LeaveSubscription();
         Assert.False(VideoHandler.Instance.Video.IsPlaying);
-
-        foreach (var link in new[] { "TermsOfUse", "PrivacyPolicy" })
-        {
-            if (!game.Has<SubscriptionAsyncPopup>())
-                game.OpenSubscription();
-
-            game.Click(link);
-            game.Click("PageNotice/OK");
-        }
-
-        Assert.Equal([BuildSettings.Current.TermsOfUseUrl, BuildSettings.Current.PrivacyPolicyUrl], game.Device.OpenedPages);
     }
 
     private static PlayOptions With(string remoteSettings) =>

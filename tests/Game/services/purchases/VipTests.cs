@@ -22,7 +22,8 @@ public class VipTests
 
         var id = $"sferix_group1_{plan.ToLowerInvariant()}";
         Assert.Equal([$"started {id}", $"subscribed {plan} VIP asked", $"bought {id} asked"], log);
-        Assert.Equal($"{plan} VIP", game.Sandbox.Analytics.Events.Single(e => e.Name == "Subscription Started").Parameters["Name"]);
+        var reported = game.Sandbox.Analytics.Events.Single(each => each.Name == "Subscription Started");
+        Assert.Equal($"{plan} VIP", reported.Parameters["Name"]);
         Assert.Equal((false, 8, 6, 1.5f, 1.2f), Benefits(game));
         Assert.Equal(10, Player.Crystal);
 
@@ -75,8 +76,8 @@ public class VipTests
         game.Wait(seconds: 1);
 
         Assert.False(ZolPlayerData.IsVip);
-        Assert.Equal("1^ 2^ 3^ / 4^ 5 6", game.Board);
-        Assert.Equal((4, 4), (Player.JumpingCellCount, GameController.Instance.JumpingAreaElement.InUseCellCount));
+        Assert.Equal("1^ 2^ / 4^ 5 / S6 S3", game.Board);
+        Assert.Equal((4, 3), (Player.JumpingCellCount, GameController.Instance.JumpingAreaElement.InUseCellCount));
     }
 
     private static (bool HasBanner, int Cells, int Slots, float Speed, float Offline) Benefits(Play game) => (

@@ -19,7 +19,7 @@ internal static class StoreShots
     public static void CrystalsAtTheirLongest()
     {
         var packs = new JsonArray(
-            Pack(IapProductTypes.Crystal6, int.MaxValue, bonus: 1000, hot: true), Pack("not_in_the_store", 50, bonus: 0, hot: true));
+            Pack(IapProductTypes.Crystal6, int.MaxValue, bonus: 1000, hot: true), Pack("unknown", 50, bonus: 0, hot: true));
         var game = Play.From(Saves.MidGame, new() { RemoteSettings = new() { ["crystalRewards"] = packs } });
         game.OpenCrystalShop();
 
