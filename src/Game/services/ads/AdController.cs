@@ -7,7 +7,7 @@ namespace Zolvarin.Controllers;
 /// The game's ad policy: which formats the player gets, how long interstitials keep away, which of them gives way to the
 /// rating prompt, and when the banner makes room.
 /// </summary>
-internal sealed class AdController : SingletonBehaviour<AdController>
+internal sealed partial class AdController : SingletonBehaviour<AdController>
 {
     private const string TimeFormat = "s";
 
@@ -40,6 +40,9 @@ internal sealed class AdController : SingletonBehaviour<AdController>
             case AdFormat.RewardedVideo:
                 _zolAd.StartRewardedVideo(reason);
                 break;
+            case AdFormat.Banner when ZolGmCrossPromotion.IsCrossPromotionVisible:
+                KeepBannerAway();
+                break;
             case AdFormat.Banner:
                 _zolAd.StartBannerAd();
                 break;
@@ -70,6 +73,8 @@ internal sealed class AdController : SingletonBehaviour<AdController>
         Log.Debug("AdController Start");
         PlayerData.Stats[StatKeys.IsVip].Changed += OnPlayerVipStateChanged;
         PlayerData.Stats[StatKeys.IsAdsActive].Changed += OnAdsStateChanged;
+        ZolGmCrossPromotion.CrossPromotionVisibilityChanged += OnCrossPromotionVisibilityChanged;
+        ZolAd.AdRequestResult += ZolAdOnAdRequestResult;
         ZolGmRemoteSettings.DoAfterInitialized(PostponeInterstitials);
         ZolGmRemoteSettings.DoAfterInitialized(ChooseFormats);
     }
@@ -78,6 +83,8 @@ internal sealed class AdController : SingletonBehaviour<AdController>
     {
         PlayerData.Stats[StatKeys.IsVip].Changed -= OnPlayerVipStateChanged;
         PlayerData.Stats[StatKeys.IsAdsActive].Changed -= OnAdsStateChanged;
+        ZolGmCrossPromotion.CrossPromotionVisibilityChanged -= OnCrossPromotionVisibilityChanged;
+        ZolAd.AdRequestResult -= ZolAdOnAdRequestResult;
     }
 
     private void PostponeInterstitials()
