@@ -19,6 +19,7 @@ public sealed class SandboxServices
         Platform.Attribution = Attribution;
         Platform.Social = Social;
         Platform.Ads = Ads;
+        Platform.Store = Store = new(saveFolder);
         Platform.RatingPrompt = RatingPrompt = new(saveFolder);
         Platform.Analytics = Analytics = new(cacheFolder);
         Platform.CrashReporter = CrashLog = new(cacheFolder);
@@ -36,6 +37,8 @@ public sealed class SandboxServices
     public SandboxSocial Social { get; } = new();
 
     public SandboxAds Ads { get; } = new();
+
+    public SandboxStore Store { get; }
 
     public SandboxRatingPrompt RatingPrompt { get; }
 

@@ -17,12 +17,16 @@ public static partial class Localization
     /// <summary>The text of a term such as "RateUs/SubTitle". A term without a text is logged and stands for itself.</summary>
     public static string Translate(string term, bool applyParameters = true)
     {
-        if ((TableOf(CurrentLanguage)[term] ?? TableOf(DefaultLanguage)[term]) is { } text)
+        if (TextOf(term) is { } text)
             return applyParameters ? ApplyParameters(text) : text;
 
         Log.Warning($"There is no text for the term \"{term}\".");
         return term;
     }
+
+    public static bool HasTerm(string term) => TextOf(term) is not null;
+
+    private static string? TextOf(string term) => TableOf(CurrentLanguage)[term] ?? TableOf(DefaultLanguage)[term];
 
     /// <summary>Fills in each {Name} that has a value.</summary>
     private static string ApplyParameters(string text) =>

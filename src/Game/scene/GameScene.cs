@@ -19,14 +19,15 @@ public static class GameScene
     {
         var balls = ShopCatalogue.Balls();
         var board = BoardScreen.Build(balls);
+        var monetization = Monetization.Build();
         return new SceneObject("Sferix")
         {
             board.SceneObject,
             GameRoot.Build(board, balls),
-            Navigation.Build(panels: new() { [ContentTypes.InGamePanel] = InGameScreen.Build(board, balls) }, balls),
+            Navigation.Build(panels: new() { [ContentTypes.InGamePanel] = InGameScreen.Build(board, balls) }, balls, monetization),
             TutorialScene.Build(),
             Advertising.Build(),
-            new GameMonetizationController(),
+            monetization.SceneObject,
         };
     }
 }

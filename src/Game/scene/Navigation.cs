@@ -3,7 +3,8 @@ namespace Sferix.Game.Scene;
 /// <summary>The three layers of the interface: the panel, the popups over it and the overlays over both.</summary>
 internal static class Navigation
 {
-    public static SceneObject Build(ContentDefinitionDictionary panels, ShopBallCollection balls)
+    public static SceneObject Build(
+        ContentDefinitionDictionary panels, ShopBallCollection balls, GameMonetizationController monetization)
     {
         var framework = new GameBaseUiController
         {
@@ -15,8 +16,18 @@ internal static class Navigation
         var nav = new Nav
         {
             PanelManager = PanelLayer(panels),
-            PopupManager = PopupLayer(Screens.Popups(balls), framework.GeneralInformationPopup, framework.UpdateRequiredPopup),
-            OverlayManager = OverlayLayer(Screens.Overlays(), framework.LoadingOverlay, framework.NoInternetOverlay),
+            PopupManager = PopupLayer(
+                Screens.Popups(balls),
+                framework.GeneralInformationPopup,
+                framework.UpdateRequiredPopup,
+                monetization.SubscriptionAsyncPopup,
+                monetization.RateUsPopup),
+            OverlayManager = OverlayLayer(
+                Screens.Overlays(),
+                framework.LoadingOverlay,
+                framework.NoInternetOverlay,
+                monetization.PurchaseFailedOverlay,
+                monetization.PurchaseSuccessOverlay),
         };
         return new SceneObject("Navigation")
         {

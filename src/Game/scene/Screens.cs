@@ -14,6 +14,7 @@ internal static class Screens
     public static ContentDefinitionDictionary Popups(ShopBallCollection balls) => new()
     {
         [ContentTypes.CongratulationsPopup] = CongratulationsScreen.Build(balls),
+        [ContentTypes.CrystalShopPopup] = CrystalShopScreen.Build(),
         [ContentTypes.FreeUpgradePopup] = FreeUpgradeScreen.Build(balls),
         [ContentTypes.GameInfoPopup] = GameInfoScreen.Build(),
         [ContentTypes.LevelUpPopup] = LevelUpScreen.Build(),
@@ -24,8 +25,6 @@ internal static class Screens
 
     public static ContentDefinitionDictionary Overlays() => new()
     {
-        [ContentTypes.PurchaseFailedOverlay] = MessageScreens.PurchaseFailed(),
-        [ContentTypes.PurchaseSuccessOverlay] = MessageScreens.PurchaseSuccess(),
         [ContentTypes.ResultOverlay] = ResultScreen.Build(),
     };
 }

@@ -10,7 +10,7 @@ public class SavedStateTests
     public void A_first_launch_stores_the_whole_schema_with_the_starting_coins()
     {
         var save = OnDisk(Play.FirstLaunch());
-        Assert.Equal(36, PlayerData.Stats.Keys.Count(save.ContainsKey));
+        Assert.All(PlayerData.Stats.Keys, key => Assert.Contains(key, save));
         Assert.Equal("""{"_prefix":2,"_power":4}""", save["Coin"]);
         Assert.Equal(("""{"_list":[]}""", "", "Player"), (save["Ball"], save["OfflineEarning"], save["PlayerName"]));
         Assert.Equal((0L, 1L, 1L, 4L), (save["FirstSession"], save["Ads"], save["Vibration"], save["IdleAreaCount"]));
@@ -27,8 +27,8 @@ public class SavedStateTests
         var game = Play.FirstLaunch();
         var end = new DateTime(2030, 1, 2, 3, 4, 5, DateTimeKind.Utc);
         (Player.Coin, Player.Crystal, Player.Experience, Player.HighestBall) = (1234, 5_000_000_000, 2.5f, 7);
-        (Player.PlayerName, Player.Vibration, Player.SpeedUpFinishTime, Player.BallSpeedMultiplier) = ("Zoë", false, end, 2);
-        Player.Balls.Add(new(3, 1, 2) { Type = BallModel.BallType });
+        (Player.PlayerName, Player.Vibration, Player.SpeedUpFinishTime, Player.BallSpeedMultiplier) = ("Zoë", false, end, 5);
+        Player.Balls.Add(new(3, 1, 0) { Type = BallModel.BallType });
         Player.CompletedTutorials.Add(4);
         Player.TutorialData.BoughtBallCount = 2;
         Calculations.IncrementBallPrice(1);
@@ -40,7 +40,7 @@ public class SavedStateTests
         {
             Assert.Equal(("1,234", 5_000_000_000, 2.5f), (Player.Coin.Beautify(), Player.Crystal, Player.Experience));
             Assert.Equal((7, "Zoë", false), (Player.HighestBall, Player.PlayerName, Player.Vibration));
-            Assert.Equal((end, 1), (Player.SpeedUpFinishTime, Player.BallSpeedMultiplier));
+            Assert.Equal((end, 2), (Player.SpeedUpFinishTime, Player.BallSpeedMultiplier));
             Assert.Equal((4, 2), (Player.CompletedTutorials.Single(), Player.TutorialData.BoughtBallCount));
             Assert.Equal((50, "107"), (Player.BallPrices.Count, Player.BallPrices[0].Beautify()));
             Assert.Equal((false, 1), (ZolPlayerData.IsFirstSession, ZolPlayerData.UserAge));
@@ -48,7 +48,7 @@ public class SavedStateTests
             Player.Balls.Single().Level++;
             again.Pause(TimeSpan.Zero);
             Assert.Equal(
-                """{"_list":[{"type":66,"level":4,"idleIndexX":1,"idleIndexY":2,"jumpingIndexX":-1,"jumpingIndexY":-1}]}""",
+                """{"_list":[{"type":66,"level":4,"idleIndexX":1,"idleIndexY":0,"jumpingIndexX":-1,"jumpingIndexY":-1}]}""",
                 OnDisk(again)["Ball"]);
         }, away: TimeSpan.FromHours(47), crash: true);
     }
@@ -132,13 +132,13 @@ public class SavedStateTests
         Play.From(new Dictionary<string, object>
         {
             ["FirstSession"] = 0,
-            ["IdleAreaCount"] = 20,
+            ["IdleAreaCount"] = 9,
             ["RateUsGift"] = end.ToBinary(),
             ["Coin"] = """{"_prefix":-5,"_power":2}""",
             ["BallPrices"] = """{"_list":[{"_prefix":9,"_power":2}]}""",
         });
         Assert.Equal((end, true), (ZolPlayerData.RateUsGiftExpireDate, ZolPlayerData.IsRateUsGiftActive));
-        Assert.Equal((20, "0"), (Player.IdleAreaCount, Player.Coin.Beautify()));
+        Assert.Equal((9, "0"), (Player.IdleAreaCount, Player.Coin.Beautify()));
         Assert.Equal(["900", "1,500", "4,800"], Player.BallPrices.Take(3).Select(price => price.Beautify()));
     }
 

@@ -47,7 +47,7 @@ internal sealed partial class Play
         var list = Find<ScrollList>();
         for (var turn = 0; turn < 20; turn++)
         {
-            if (All<T>().FirstOrDefault(isWanted) is { } row && CanReach(row.SceneObject))
+            if (All<T>().FirstOrDefault(isWanted) is { } row && list.WorldBounds.Contains(row.SceneObject.WorldBounds.Center))
                 return row;
 
             var rowsBelowTheMiddle = index - 2 - list.Offset / list.ContentHeight * (list.Source?.GetNumberOfCells() ?? 0);

@@ -26,6 +26,8 @@ internal sealed partial class Play
         Sandbox = Composition.Start(settings, folders, () => Device, Frames.Clock, options.Seed, options.Prepare);
         EngineLog.ThrowIfFaulted();
         Wait(options.LeadIn);
+        if (options is { LeadIn: > 0, KeepsVipOffer: false })
+            GetPastVipOffer();
     }
 
     public Folders Folders { get; }

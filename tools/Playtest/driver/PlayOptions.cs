@@ -22,6 +22,9 @@ internal sealed record PlayOptions
     /// <summary>Seconds played before the launch returns: enough for the game to come up. With 0 no frame has run.</summary>
     public double LeadIn { get; init; } = 1;
 
+    /// <summary>Leaves the subscription popup up when the launch brings it. Otherwise it is closed, if it can be.</summary>
+    public bool KeepsVipOffer { get; init; }
+
     /// <summary>Runs just before the scene loads, to set the sandbox up or to subscribe. A restart does not repeat it.</summary>
     public Action<SandboxServices>? Prepare { get; init; }
 }

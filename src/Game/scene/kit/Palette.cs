@@ -15,6 +15,9 @@ internal static class Palette
     /// <summary>The shop and VIP.</summary>
     public static readonly Swatch Gold = new(Color.Hex(0xFFDB4D), Color.Hex(0xFF9F1C), Color.Hex(0xBE6400));
 
+    /// <summary>The quieter of two choices on a dark ground.</summary>
+    public static readonly Swatch Violet = new(Color.Hex(0x9A72FF), Color.Hex(0x6A3AD0), Color.Hex(0x41209A));
+
     /// <summary>Out of reach.</summary>
     public static readonly Swatch Grey = new(Color.Hex(0xC9C4DE), Color.Hex(0xA39CC4), Color.Hex(0x756D9B));
 

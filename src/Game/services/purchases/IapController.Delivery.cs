@@ -41,7 +41,9 @@ internal sealed partial class IapController
     {
         if (purchase.IapProduct.Type == StoreProductType.Subscription)
             VipTerm.ExtendTo(purchase.PurchaseProduct.EndsAt, purchase.Receipt);
-        else if (purchase.IapProduct is { Type: StoreProductType.NonConsumable, IsNoAds: true })
+        else if (purchase.IapProduct.Type == StoreProductType.Consumable)
+            CrystalPacks.Owe(purchase);
+        else if (purchase.IapProduct.IsNoAds)
             ZolPlayerData.IsAdsActive = false;
     }
 
@@ -74,6 +76,9 @@ internal sealed partial class IapController
     private void HandlePurchaseSuccessful(LocalProduct purchase)
     {
         var userInitiated = purchase.IsNewPayment == 1 && ShowOutcome(ContentTypes.PurchaseSuccessOverlay);
+
+        // The crystal shop pays when its overlay closes. With no shop open, nothing holds the crystals back.
+        CoroutineController.DoAfterCondition(static () => Nav.Overlay.ActiveView is not PurchaseSuccessOverlay, CrystalPacks.PayOut);
         PurchaseItemSuccessful?.Invoke(purchase, userInitiated);
     }
 }

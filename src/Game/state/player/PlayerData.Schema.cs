@@ -44,6 +44,8 @@ internal sealed partial class PlayerData
         [StatKeys.FreeBallUpgradeFinishTime] = new DateStat(),
         [StatKeys.NextFreePurchaseAvailable] = new DateStat(),
         [StatKeys.Crystal] = new LongStat(0, long.MaxValue),
+        [StatKeys.OrderedPacks] = new DictStat<string, int>(""),
+        [StatKeys.PackTransactions] = new ListStat<string>(""),
         [StatKeys.DailyVIPBonusReceived] = new DateStat(),
         [StatKeys.PlayerSwiped] = new BoolStat(false),
         [StatKeys.ShopUnlockedHighLevelBall] = new IntStat(0, int.MaxValue),

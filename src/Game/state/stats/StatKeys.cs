@@ -32,6 +32,8 @@ internal static class StatKeys
     public const string PlayerSwiped = "PlayerSwiped";
     public const string BallSpeedMultiplier = "BallSpeedMultiplier";
     public const string ShopUnlockedHighLevelBall = "ShopUnlockedHighLevelBalls";
+    public const string OrderedPacks = "OrderedPacks";
+    public const string PackTransactions = "PackTransactions";
     public const string IsVip = "IsVip";
     public const string IsFirstSession = "FirstSession";
     public const string IsAdsActive = "Ads";

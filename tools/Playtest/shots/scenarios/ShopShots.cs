@@ -54,7 +54,7 @@ internal static class ShopShots
 
     private static Play Launch(Save save)
     {
-        var game = Play.From(save);
+        var game = Play.From(save.With(StatKeys.IsVip, true).With(StatKeys.DailyVIPBonusReceived, ManualClock.DefaultStart));
         game.WaitForVideo();
         return game;
     }

@@ -13,8 +13,7 @@ internal sealed class CrystalResourceElement : Behaviour
     public required Button _button { get; init; }
     public required float _valueIncreaseAnimationDuration { get; init; }
 
-    public void OnAddCrystalsButtonClicked() =>
-        Nav.Popup.Register(new CrystalShopPopupParams(GameController.Instance.CrystalShopItemData));
+    public void OnAddCrystalsButtonClicked() => CrystalPayment.OpenShop();
 
     protected override void OnCreate()
     {

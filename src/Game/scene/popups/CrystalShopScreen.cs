@@ -1,0 +1,46 @@
+namespace Sferix.Game.Scene;
+
+/// <summary>The crystal shop: six packs, from a handful to a fortune.</summary>
+internal static class CrystalShopScreen
+{
+    private const int Packs = 6;
+    private const float TileWidth = 426;
+    private const float TileHeight = 420;
+
+    public static CrystalShopPopup Build()
+    {
+        var close = Kit.CloseButton();
+        var packs = Enumerable.Range(1, Packs).Select(Pack).ToList();
+        var shelves = packs.Chunk(2).Select(pair => Kit.Row(24, pair.Select(pack => pack.SceneObject)).Sized(Kit.CardWidth, TileHeight));
+        return new CrystalShopPopup { CloseButton = close, _items = packs }.Showing(
+            Kit.Dialog(Palette.Pink, Kit.Title("Crystals"), height: 1470, close, Kit.Column(24, shelves).Inset(0, 104, 0, 56)).At(0, -70));
+    }
+
+    private static CrystalShopElement Pack(int number)
+    {
+        var (amount, price) = (Kit.Label(size: 64, width: 250), Kit.Label(size: 50, width: 320));
+        var percent = Kit.Label(size: 38, width: 100);
+        var bonus = Kit.Slab(Palette.Green, 128, 112, percent.Top(8), Kit.Label("EXTRA", size: 27, width: 110).Top(54));
+        var hot = Kit.Badge("HOT");
+        var buy = Kit.Button(Palette.Gold, TileWidth - 44, 108, price).Named("Buy");
+        var pack = new CrystalShopElement
+        {
+            _amountText = amount,
+            _priceText = price,
+            _bonusText = percent,
+            _bonusContainer = bonus,
+            _hotContainer = hot,
+            _buyButton = buy,
+        };
+        Kit.Tile(TileWidth, TileHeight).Named($"Pack{number}").With(
+            pack,
+            Kit.Picture("Packs/showcase", TileWidth - 24, 276).Top(12),
+            Kit.Picture($"Packs/crystals-{number}", 276, 230).Top(8),
+            Effects.Sparkles(160 + 30 * number, 170, Color.White).Top(30),
+            amount.Top(204),
+            bonus.Right(-4).Top(-6).Rotated(-8),
+            hot.Left(-10).Top(2).Rotated(12),
+            buy.OnClick(pack.Purchase).Bottom(14));
+        return pack;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Sferix.Game.Scene;
+
+/// <summary>What the landing pages share: the ribbon, the two offers, the small print and the close button.</summary>
+internal sealed class LandingFrame(SubscriptionAsyncPopup popup)
+{
+    private const float ButtonWidth = 840;
+    private const float TermsWidth = 980;
+
+    private static readonly Color Lilac = Color.Hex(0xCDBEFF);
+
+    public Button Close { get; } = Kit.CloseButton().OnClick(popup.CloseButtonClicked);
+
+    public Text Benefits { get; } = Kit.Paragraph(size: 50, width: 620, lines: 4, color: Palette.Ink);
+
+    public Text BenefitsInOneLine { get; } = Kit.Paragraph(size: 50, width: 620, lines: 4, color: Palette.Ink);
+
+    public SceneObject PriceDetail { get; } = new("PriceDetail");
+
+    public SubscriptionLandingElementBase.OfferWidgets Offer { get; } = new(
+        HeaderText: Kit.Label(size: 80, width: 730),
+        TryForFreeText: Kit.Label(size: 68, width: ButtonWidth - 80),
+        WeeklyPriceText: Kit.Note(size: 38, color: Color.White),
+        DurationText: Kit.Label("A year of VIP", size: 44, width: ButtonWidth - 90),
+        PriceText: Kit.Label(size: 44, width: 400, color: Palette.Yellow).Aligned(TextAlignment.MiddleRight));
+
+    public SubscriptionLandingElementBase.SmallPrintWidgets SmallPrint { get; } = BuildSmallPrint();
+
+    /// <summary>Gives a page its object, with the page's own content between the ribbon and the offers.</summary>
+    public T Around<T>(T page, params SceneObject[] content) where T : SubscriptionLandingElementBase
+    {
+        var weekly = Kit.Button(Palette.Gold, ButtonWidth, 164, Offer.TryForFreeText, Effects.Sparkles(ButtonWidth, 130, Color.White));
+        var yearly = Kit.Button(Palette.Violet, ButtonWidth, 116, Offer.DurationText, PriceDetail.With(Offer.PriceText.Right(45)));
+        var links = Kit.Row(
+            spacing: 10,
+            Kit.Link(SmallPrint.TermsOfUseText).Named("TermsOfUse").OnClick(popup.OnTermsOfUseClicked),
+            SmallPrint.RestoreButton.OnClick(popup.OnRestoreButtonClicked),
+            Kit.Link(SmallPrint.PrivacyPolicyText).Named("PrivacyPolicy").OnClick(popup.OnPrivacyPolicyClicked));
+        var offers = Kit.Column(
+            spacing: 14,
+            weekly.Named("Weekly").OnClick(page.OnWeeklySubscriptionClicked),
+            Offer.WeeklyPriceText,
+            yearly.Named("Yearly").OnClick(page.OnYearlySubscriptionClicked),
+            SmallPrint.Line,
+            SmallPrint.DetailScrollView);
+        new SceneObject(typeof(T).Name) { page }.Inactive().With(content).With(
+            Kit.Picture("Vip/ribbon", 980, 190).Top(622).With(Offer.HeaderText.Top(28)),
+            offers.Sized(TermsWidth, 520).Bottom(80),
+            links.Sized(1080, Kit.SmallestTarget).Bottom(0),
+            Close.Right(28).Top(28));
+        return page;
+    }
+
+    private static SubscriptionLandingElementBase.SmallPrintWidgets BuildSmallPrint()
+    {
+        var detail = Kit.Paragraph(size: 20, width: TermsWidth, lines: 8, color: Lilac).Aligned(TextAlignment.UpperCenter);
+        var terms = new ScrollView("Terms") { ContentHeight = detail.Size.Y }.Sized(TermsWidth, 98);
+        terms.Content.Add(detail.Top(0));
+        var restore = LinkText();
+        return new(
+            Line: Kit.Plate(Lilac.WithAlpha(0.3f), TermsWidth, 4, radius: 2).Named("Line"),
+            DetailScrollView: terms,
+            DetailText: detail,
+            RestoreButton: Kit.Link(restore).Named("Restore"),
+            RestoreText: restore,
+            PrivacyPolicyText: LinkText(),
+            TermsOfUseText: LinkText());
+    }
+
+    private static Text LinkText() => Kit.Note(size: 32, width: 320, color: Lilac);
+}
