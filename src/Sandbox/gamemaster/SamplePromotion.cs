@@ -6,7 +6,7 @@ namespace Sferix.Sandbox;
 /// <summary>The one promotion of the local game master, for a game that does not exist.</summary>
 public static class SamplePromotion
 {
-    public const string GameName = "Test Game";
+    public const string GameName = "Pearl Diver (test ad)";
     public const string ClipPath = "/samples/promotion.json";
     public const string ImpressionPath = "/samples/impression";
     public const string AttributionPath = "/samples/attribution";
