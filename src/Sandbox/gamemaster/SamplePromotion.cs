@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Sferix.Sandbox;
@@ -26,5 +25,5 @@ public static class SamplePromotion
         ["storeUrl"] = "https://store.example/app/id1000000012?id=example.sample.game",
     };
 
-    internal static WebResponse Clip() => new(200, Encoding.UTF8.GetBytes(Assets.ReadText("clips/promotion.json")), "application/json");
+    internal static WebResponse Clip() => WebResponse.Json(Assets.ReadText("clips/promotion.json"));
 }

@@ -22,8 +22,9 @@ internal static class PromotionPanel
             _maskButton = new Button().Named("Picture"),
             _container = new SceneObject("Promotion") { new PopIn() },
             _playButtons = [play],
-            _gameNameText = Kit.Label(size: 60, width: 490).Aligned(TextAlignment.MiddleLeft),
+            _gameNameText = Kit.Label(size: 50).Sized(490, 108).Aligned(TextAlignment.MiddleLeft),
         };
+        panel._gameNameText.Wraps = true;
 
         // The picture reaches under the frame, which rounds its corners.
         var picture = new SceneObject("Video") { video.Feed.With(video, video.Video), Shade() };
@@ -33,7 +34,7 @@ internal static class PromotionPanel
             panel._maskImage,
             panel._maskButton.OnClick(panel.RedirectToAppStorePage),
             Kit.Pill(84, 50).With(Kit.Note("AD", size: 30, width: 60, Color.White)).Left(46).Top(44),
-            panel._gameNameText.Left(56).Bottom(84),
+            panel._gameNameText.Left(56).Bottom(70),
             play.OnClick(panel.RedirectToAppStorePage).Right(48).Bottom(58));
         return new SceneObject("PromotionPanel") { panel, panel._container }.Sized(Width, Height);
     }
@@ -42,7 +43,8 @@ internal static class PromotionPanel
     private static Image Shade()
     {
         const float width = Width - 2 * (FrameWidth - 2);
-        var fade = new RoundedRect(0, 0, width, ShadeHeight, 0, Palette.Ink.WithAlpha(0)) { BottomColor = Palette.Ink.WithAlpha(0.7f) };
+        var (clear, dark) = (Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.6f));
+        var fade = new RoundedRect(0, 0, width, ShadeHeight, Radius: 0, clear) { BottomColor = dark };
         return new Image(Sprite.FromShapes(width, ShadeHeight, border: 0, fade)).Sized(width, ShadeHeight).Bottom(0);
     }
 }

@@ -29,6 +29,6 @@ internal sealed partial class AdController
         // A banner that is hidden only because of the panel still has to come back.
         _lastBannerState |= ZolAd.IsBannerVisible;
         Log.Debug($"Last Banner State Set: {_lastBannerState}", nameof(OnCrossPromotionVisibilityChanged));
-        ToggleBannerVisibility(false);
+        _zolAd.ToggleBannerVisibility(false);
     }
 }

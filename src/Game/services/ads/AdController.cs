@@ -52,10 +52,14 @@ internal sealed partial class AdController : SingletonBehaviour<AdController>
         return true;
     }
 
+    /// <summary>While the promotion panel has the banner's place, this decides what follows the panel.</summary>
     public void ToggleBannerVisibility(bool toggle)
     {
         Log.Warning($"Toggle Banner: {toggle}");
-        _zolAd.ToggleBannerVisibility(toggle);
+        if (ZolGmCrossPromotion.IsCrossPromotionVisible)
+            _lastBannerState = toggle;
+        else
+            _zolAd.ToggleBannerVisibility(toggle);
     }
 
     /// <summary>An aid in development: shows the banner, or else loads one.</summary>

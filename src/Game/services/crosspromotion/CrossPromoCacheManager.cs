@@ -30,7 +30,7 @@ internal static class CrossPromoCacheManager
     public static CrossPromotionData? GetCachedPromo(string promotionId) =>
         _cachedCrossPromotionsInfo.Promotions.Find(promotion => promotion.Id == promotionId);
 
-    /// <summary>Hands back the stored record of a known promotion, and calls back also when there is no video to be had.</summary>
+    /// <summary>Hands back the stored record of a known promotion, and calls back even without a video.</summary>
     public static IEnumerator<Wait> CacheCrossPromotion(CrossPromotionData crossPromo, Action<CrossPromotionData>? onComplete)
     {
         var record = GetCachedPromo(crossPromo.Id);
@@ -45,7 +45,7 @@ internal static class CrossPromoCacheManager
         onComplete?.Invoke(record);
     }
 
-    /// <param name="videoUrl">Becomes the record's address only with the download, so that it always names its file's source.</param>
+    /// <param name="videoUrl">The record takes it over only with the file, so that the two always agree.</param>
     public static IEnumerator<Wait> DownloadAndCacheCrossPromoVideo(CrossPromotionData data, string videoUrl)
     {
         if (FileNameOf(data.Id, videoUrl) is not { } fileName)
@@ -76,8 +76,8 @@ internal static class CrossPromoCacheManager
     /// <summary>Null when what the server sent would name anything but one file in the folder, on any system.</summary>
     private static string? FileNameOf(string id, string videoUrl)
     {
-        var name = id + (Uri.TryCreate(videoUrl, UriKind.Absolute, out var address) ? Path.GetExtension(address.AbsolutePath) : "");
-        var isPlain = name is not ("" or "." or "..") && !name.Any(static each => char.IsControl(each) || each is '/' or '\\' or ':');
-        return isPlain ? name : null;
+        var extension = Uri.TryCreate(videoUrl, UriKind.Absolute, out var address) ? Path.GetExtension(address.AbsolutePath) : "";
+        var name = id + extension;
+        return name is "" or "." or ".." || name.Any(static each => char.IsControl(each) || @"/\:".Contains(each)) ? null : name;
     }
 }

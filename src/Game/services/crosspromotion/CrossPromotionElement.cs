@@ -115,11 +115,12 @@ internal sealed class CrossPromotionElement : Behaviour
         ZolGmCrossPromotion.AppRedirectEvent -= OnAppRedirected;
     }
 
-    private void OnCrossPromotionInfoReady(CrossPromotionData data) => CoroutineController.DoAfterCondition(() => !PanelActive, () =>
-    {
-        Log.Info("Cross Promotion data is ready, begin prepare");
-        PreparePromo(data);
-    });
+    private void OnCrossPromotionInfoReady(CrossPromotionData data) =>
+        CoroutineController.DoAfterCondition(() => !PanelActive, () =>
+        {
+            Log.Info("Cross Promotion data is ready, begin prepare");
+            PreparePromo(data);
+        });
 
     private void OnVideoPrepared(VideoPlayer player)
     {

@@ -72,7 +72,7 @@ internal sealed partial class ZolGmCrossPromotion
 
     public void Destroy() => StopWaitingForAds();
 
-    /// <summary>Returns whether the record is a whole promotion. One that arrives while another is being cached is dropped.</summary>
+    /// <summary>Returns whether the promotion is whole. It is dropped if another is still being cached.</summary>
     public bool ResolveAndCachePromo(Dictionary<string, object?>? crossPromotionInfo)
     {
         if (crossPromotionInfo is null || !CrossPromotionData.IsComplete(crossPromotionInfo))

@@ -33,7 +33,8 @@ public sealed class PromotionCacheTests
     {
         var game = Launch();
         var master = game.Sandbox.GameMaster;
-        string? Video(string id, string path) => Offer(game, id, path).CachedVideoLocalPath is { } file ? File.ReadAllText(file) : null;
+        string? Video(string id, string path) =>
+            Offer(game, id, path).CachedVideoLocalPath is { } file ? File.ReadAllText(file) : null;
         Video("7", "/a.mp4");
 
         master.Fails = true;

@@ -22,7 +22,10 @@ public sealed class PromotionPanelTests
 
         Assert.Equal("/impression?p=1", master.Await("/impression").Target);
         Assert.Equal(
-            [("playerId", "-1294967296"), ("gameId", "11"), ("shownPromotions", "a&b c"), ("platform", "2"), ("lastPromotionId", "a&b c")],
+            [
+                ("playerId", "-1294967296"), ("gameId", "11"), ("shownPromotions", "a&b c"), ("platform", "2"),
+                ("lastPromotionId", "a&b c"),
+            ],
             master.Await("/crossPromotion/getPromotion").Form);
 
         game.Click($"{Panel}/Play");
@@ -33,8 +36,9 @@ public sealed class PromotionPanelTests
         Assert.Equal("/attribution?p=2", master.Await("/attribution").Target);
 
         Assert.Equal(1, Ffmpeg.ProcessesOn(cache));
+        var player = game.Find<CrossPromotionVideoElement>().Video;
         game.CollectOfflineEarnings();
-        AwaitDecoder(() => game.Find<PopupManager>().SceneObject.GetAllInChildren<VideoPlayer>(true).All(player => player.IsPrepared));
+        AwaitDecoder(() => player is { IsPrepared: true, IsPlaying: false });
         Assert.Equal(0, Ffmpeg.ProcessesOn(cache));
 
         game.Restart(static again =>
@@ -101,6 +105,24 @@ public sealed class PromotionPanelTests
     }
 
     [GameFact]
+    public void The_banner_does_not_come_back_over_the_vip_page()
+    {
+        var game = ComeBack(Launch());
+        game.Wait(seconds: 1);
+
+        game.Click(game.Choice<OfflineEarningPopup>("Vip"));
+        game.AwaitPopup<SubscriptionAsyncPopup>();
+        game.Wait(seconds: 1);
+        Assert.False(game.Has<BannerAd>());
+
+        game.LeaveSubscription();
+        game.Wait(seconds: 1);
+        Assert.Equal((true, false), (game.Has(Panel), game.Has<BannerAd>()));
+        game.CollectOfflineEarnings();
+        Assert.True(game.Has<BannerAd>());
+    }
+
+    [GameFact]
     public void Losing_the_ads_hides_the_panel_at_once_and_for_the_rest_of_the_session()
     {
         var game = ComeBack(Launch());
@@ -148,7 +170,8 @@ public sealed class PromotionPanelTests
 
     private static Play Launch(Action<SandboxGameMaster>? prepare = null, PlatformKind platform = PlatformKind.Android)
     {
-        var game = Play.From(Saves.MidGame, new() { Platform = platform, Prepare = sandbox => prepare?.Invoke(sandbox.GameMaster) });
+        var options = new PlayOptions { Platform = platform, Prepare = sandbox => prepare?.Invoke(sandbox.GameMaster) };
+        var game = Play.From(Saves.MidGame, options);
         game.WaitUntil(game.Has<BannerAd>, within: 6);
         return game;
     }

@@ -84,7 +84,7 @@ public sealed class LiveTuneTests
         var game = Play.From(Saves.EmptyGrid, new() { LeadIn = 0 });
         Frames.Run();
         Tune.IsLiveTuneEnabled = true;
-        game.Find<ZolAd>().EnableAds(enableBanner: true, enableInterstitial: true, enableRewardedVideo: true, enableOfferWall: false);
+        game.Find<ZolAd>().EnableAds(true, true, true, enableOfferWall: false);
         AdController.Instance.CacheBanner();
         game.Wait(seconds: 3);
         Assert.Empty(game.Sandbox.Ads.Loads);
