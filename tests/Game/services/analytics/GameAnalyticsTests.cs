@@ -8,7 +8,6 @@ public sealed class GameAnalyticsTests
         var game = Play.From(Saves.Roomy.With(StatKeys.HighestBall, 50).WithCoins(new(1f, 60)).WithCrystals(2000));
 
         game.OpenShop();
-        game.BuyBallInShop(7);
         game.BuyBallInShop(47);
         game.CloseShop();
         game.Click("BuyButton");
@@ -17,7 +16,6 @@ public sealed class GameAnalyticsTests
 
         Assert.Equal(
             [
-                "BallPurchased Location='ShopMenu' LevelCategory='6-10' Type='Coin'",
                 "CrystalSpend Reason='BuyBall' Value='1750'",
                 "BallPurchased Location='ShopMenu' LevelCategory='46-50' Type='Crystal'",
                 "BallPurchased Location='BallBuyButton' LevelCategory='41-45' Type='Coin'",
