@@ -3,7 +3,7 @@ namespace Game.Scripts.Views.Elements;
 /// <summary>Builds the cells of the grid, row by row, and keeps the VIP button where the next cell would go.</summary>
 internal sealed class IdleAreaGridElement : Behaviour
 {
-    private const float CellSpacing = 35;
+    public const float CellSpacing = 35;
 
     private readonly ZolLog _log = new(nameof(IdleAreaGridElement), DebugLevels.Debug);
     private List<SceneObject> _areaList = [];
