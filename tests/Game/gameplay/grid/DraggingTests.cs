@@ -47,6 +47,7 @@ public class DraggingTests
     public void A_ball_goes_to_the_cell_under_the_pointer_however_it_is_grabbed_and_whatever_lies_next_to_that()
     {
         var game = Play.From(Saves.Roomy.WithBalls(perRow: 4, jumping: 0, 1, 2, 3, 4, 5, 0, 9, 0, 6, 7, 8, 10));
+        CoroutineController.StopIfRunning(RewardsController.RewardBallRoutineKey);
         var (from, to) = (game.Cell(1, 2), game.Cell(1, 1));
         Vector2[] rim = [new(-68, -68), new(0, -68), new(68, -68), new(68, 0), new(68, 68), new(0, 68), new(-68, 68), new(-68, 0)];
 
