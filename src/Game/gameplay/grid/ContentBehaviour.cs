@@ -16,7 +16,7 @@ internal abstract class ContentBehaviour : Behaviour, IContent
 
     public abstract void Initialize(Vector2 position);
 
-    /// <summary>Looks for the model itself: during a merge the save still names the freed cell for the ball that left it.</summary>
+    /// <summary>Looks for the model itself: during a merge the save still has the dragged ball in the freed cell.</summary>
     public void Persist()
     {
         if (!PlayerData.Instance.Balls.Contains(Model))

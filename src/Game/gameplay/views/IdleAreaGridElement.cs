@@ -85,16 +85,10 @@ internal sealed class IdleAreaGridElement : Behaviour
         _vipButton?.SetActive(false);
     }
 
-    private static void OnVipButtonClick()
-    {
-        if (InternetConnectionController.InternetReachability == Reachability.NotReachable)
-            Nav.Overlay.Open(ContentTypes.NoInternetOverlay);
-    }
-
     private SceneObject CreateVipButton()
     {
         var button = _vipButtonAreaTemplate.Instantiate();
-        button.GetInChildren<Button>()?.Clicked += OnVipButtonClick;
+        button.GetInChildren<Button>()?.Clicked += VIPButtonElement.VIPButtonClicked;
         return button;
     }
 

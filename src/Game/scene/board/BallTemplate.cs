@@ -10,6 +10,7 @@ internal static class BallTemplate
     {
         var picture = Kit.Frame(PictureSize).Named("Picture");
         var outline = new Outline { EffectDistance = new Vector2(4, -4) };
+        var throb = new OutlineAnimationBehaviour { _outline = outline, _maxSpan = 12, _time = 0.25f };
         var jumping = new JumpingBallBehaviour { _renderer = picture, Enabled = false };
         var bounce = new BallBounceEffectsBehaviour
         {
@@ -48,7 +49,7 @@ internal static class BallTemplate
                 jumping,
                 bounce,
                 bounce._ballSpeedUpParticle,
-                ball._outlineImage.With(outline, new OutlineAnimationBehaviour { _outline = outline, _maxSpan = 12, _time = 0.25f }),
+                ball._outlineImage.With(outline, throb),
                 picture,
                 wornChip),
             ball._addBallJumpingAreaParticle,

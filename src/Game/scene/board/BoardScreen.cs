@@ -1,6 +1,6 @@
 namespace Sferix.Game.Scene;
 
-/// <summary>The stage with its trampoline, the grid beneath it, and the balls above both and above the amounts that they earn.</summary>
+/// <summary>The stage with its trampoline, the grid beneath it, and the balls in front of all else.</summary>
 internal static class BoardScreen
 {
     public static Board Build(ShopBallCollection balls)
@@ -60,7 +60,7 @@ internal static class BoardScreen
     }
 
     /// <summary>Above the popups, for the shop too can find the grid full.</summary>
-    private static SceneObject Notice(string icon, string words) => Kit.Plate(Palette.Night.WithAlpha(0.94f), 700, 150, radius: 75)
+    private static SceneObject Notice(string icon, string words) => Kit.Plate(Palette.Night, 700, 150, radius: 75)
         .With(
             new Image(Shapes.Rim(75, 7)) { Color = Palette.Red.Top }.Sized(700, 150),
             Kit.Row(spacing: 20, Kit.Icon(icon, 100), Kit.Label(words, size: 56, width: 490)),

@@ -6,7 +6,7 @@ public class BoxTests
     [InlineData(BallModel.GoldenRewardType, true, 7)]
     [InlineData(BallModel.SpecialRewardType, true, 7)]
     [InlineData(BallModel.GoldenRewardType, false, 2)]
-    public void A_box_gives_one_ball_however_often_it_is_tapped_and_the_first_ever_gives_ball_2(char type, bool isLater, int level)
+    public void A_box_tapped_twice_gives_one_ball_and_the_first_ever_gives_ball_2(char type, bool isLater, int level)
     {
         var game = Play.From(Saves.Roomy.WithBox(type, 7, row: 0, position: 0));
         PlayerData.Instance.TutorialData.TutorialRewardGiven = isLater;

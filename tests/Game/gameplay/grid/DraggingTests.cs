@@ -30,8 +30,9 @@ public class DraggingTests
     {
         var game = Play.From(Mixed);
         var (before, home) = (game.Board, game.Cell(0, 0).SceneObject.Position);
+        Spot[] elsewhere = [home, game.Find("BuyButton"), game.Find("VipCell"), new Vector2(60, 600), new Vector2(-90, 9)];
 
-        foreach (var spot in new Spot[] { home, game.Find("BuyButton"), game.Find("VipCell"), new Vector2(60, 600), new Vector2(-90, 9) })
+        foreach (var spot in elsewhere)
         {
             game.Press(home);
             game.MoveTo(game.Cell(0, 1));
@@ -49,7 +50,7 @@ public class DraggingTests
         var game = Play.From(Saves.Roomy.WithBalls(perRow: 4, jumping: 0, 1, 2, 3, 4, 5, 0, 9, 0, 6, 7, 8, 10));
         CoroutineController.StopIfRunning(RewardsController.RewardBallRoutineKey);
         var (from, to) = (game.Cell(1, 2), game.Cell(1, 1));
-        Vector2[] rim = [new(-68, -68), new(0, -68), new(68, -68), new(68, 0), new(68, 68), new(0, 68), new(-68, 68), new(-68, 0)];
+        var rim = Enumerable.Range(0, 9).Select(i => 68 * new Vector2(i % 3 - 1, i / 3 - 1)).ToList();
 
         foreach (var grab in rim)
         {
@@ -136,6 +137,44 @@ public class DraggingTests
         Assert.False(game.Has("TrashSmoke"));
         AssertNoTraceOfTheDrag(game);
         game.Restart(static again => Assert.Equal(". 1 / 1 .", again.Board));
+    }
+
+    [GameTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Hasty_drags_and_taps_lose_no_ball_and_leave_the_board_in_order(int seed)
+    {
+        var game = Play.From(Saves.Roomy
+            .With(StatKeys.HighestBall, 50)
+            .With(StatKeys.PlayerLevel, 60)
+            .WithBalls(perRow: 4, jumping: 6, 1, 1, 1, 1, 2, 2, 2, 2, 3, 3, 30, 31));
+        CoroutineController.StopIfRunning(RewardsController.RewardBallRoutineKey);
+        var (random, cells, worth) = (new Random(seed), game.All<IdleAreaCellElement>(), Worth());
+
+        for (var move = 0; move < 400; move++)
+        {
+            var aloft = new Vector2(random.Next(200, 900), random.Next(1000, 1500));
+            if (random.Next(3) == 0)
+                game.Click(AnyCell());
+            else
+                game.Drag(AnyCell(), random.Next(2) == 0 ? AnyCell() : aloft, frames: random.Next(3));
+
+            Frames.Run(random.Next(4));
+        }
+
+        game.Wait(seconds: 1);
+        Assert.Equal(worth, Worth());
+        AssertNoTraceOfTheDrag(game);
+        var jumping = game.All<BallContent>().Where(ball => ball.Model.IsPaired).ToList();
+        Assert.Equal(jumping.Count, game.Find<JumpingAreaElement>().InUseCellCount);
+        Assert.All(jumping, ball =>
+        {
+            Assert.True(ball.JumpingBall.Enabled);
+            Assert.Same(ball, game.Find<JumpingAreaElement>().GetCell(ball.Model.JumpingIndexX, ball.Model.JumpingIndexY)?.Content);
+        });
+
+        Vector2 AnyCell() => cells[random.Next(cells.Count)].SceneObject.Position;
+        static long Worth() => PlayerData.Instance.Balls.Sum(ball => 1L << ball.Level);
     }
 
     private static bool IsLit(IdleAreaCellElement cell) => cell._mergeHighlight.IsActive;

@@ -53,8 +53,9 @@ public class GridTests
     public void Vip_brings_two_cells_and_two_slots_and_its_end_takes_them_back_but_no_ball()
     {
         var game = Play.From(Saves.FullGrid.WithCells(4, slots: 4));
-        PlayerData.Instance.SetVipState(true);
-        game.Wait(seconds: 0.1);
+        game.Click("VipCell");
+        game.BuyVip();
+        game.Wait(seconds: 0.5);
         Assert.Equal(("1 1 / 1 1 / . .", 6, false), (game.Board, PlayerData.Instance.JumpingCellCount, game.Has("VipCell")));
 
         game.Drop(game.Cell(0, 0), game.Cell(0, 1));

@@ -9,6 +9,14 @@ internal static class BoardShots
     public static void Early() => Play.From(Saves.EmptyGrid.WithBalls(perRow: 2, jumping: 1, 2, 1, 1));
 
     [Shot]
+    public static void Bouncing()
+    {
+        var game = Play.From(Saves.EmptyGrid.WithBalls(perRow: 2, jumping: 2, 1, 12));
+        game.WaitUntil(() => game.Has("FloatingText"));
+        game.Wait(0.3);
+    }
+
+    [Shot]
     public static void MidGame() => Play.From(Saves.MidGame.With(StatKeys.JumpingAreaDropFieldHint, true)).Wait(1.2);
 
     [Shot]
@@ -85,7 +93,7 @@ internal static class BoardShots
     public static void SevenCells() => Play.From(Saves.Roomy.WithCells(7, slots: 4).WithBalls(perRow: 2, jumping: 3, 5, 4, 3, 2));
 
     [Shot]
-    public static void TenCells() => Play.From(Saves.Roomy.WithCells(10, slots: 8).WithBalls(perRow: 3, jumping: 4, 9, 10, 11, 12, 8));
+    public static void TenCells() => Play.From(Saves.Roomy.WithCells(10, slots: 8).WithBalls(perRow: 3, jumping: 2, 9, 12, 8));
 
     private static RawImage Sheet()
     {

@@ -3,7 +3,7 @@ namespace Game.Scripts.Views.Elements;
 /// <summary>Offers VIP to a player who does not have it.</summary>
 internal sealed class VIPButtonElement : Behaviour
 {
-    public void VIPButtonClicked()
+    public static void VIPButtonClicked()
     {
         if (InternetConnectionController.InternetReachability == Reachability.NotReachable)
             Nav.Overlay.Open(ContentTypes.NoInternetOverlay);
