@@ -33,6 +33,8 @@ public class Button : SceneObject, IPressHandler, IClickHandler
         }
     } = true;
 
+    public void RemoveClickHandlers() => Clicked = null;
+
     void IPressHandler.OnPress(PointerEvent pointer) => Dip(Interactable);
 
     void IPressHandler.OnRelease(PointerEvent pointer) => Dip(false);

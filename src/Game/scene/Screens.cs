@@ -3,9 +3,10 @@ namespace Sferix.Game.Scene;
 /// <summary>The game's popups and overlays, one line each. <see cref="Navigation"/> puts them on their layers.</summary>
 internal static class Screens
 {
-    /// <summary>The popups that a button asks for: a double click must not queue them twice.</summary>
+    /// <summary>The popups that are not queued twice, be it by a double click or by a second return to the game.</summary>
     public static ListContainer OneAtATime => new(
         ContentTypes.CrystalShopPopup,
+        ContentTypes.OfflineEarningPopup,
         ContentTypes.RandomOfferPopup,
         ContentTypes.ShopPopup,
         ContentTypes.SpeedUpPopup,
@@ -18,7 +19,10 @@ internal static class Screens
         [ContentTypes.FreeUpgradePopup] = FreeUpgradeScreen.Build(balls),
         [ContentTypes.GameInfoPopup] = GameInfoScreen.Build(),
         [ContentTypes.LevelUpPopup] = LevelUpScreen.Build(),
+        [ContentTypes.OfflineEarningPopup] = OfflineEarningScreen.Build(),
+        [ContentTypes.RandomOfferPopup] = RandomOfferScreen.Build(),
         [ContentTypes.ShopPopup] = ShopScreen.Build(balls).Popup,
+        [ContentTypes.SpeedUpPopup] = SpeedUpScreen.Build(),
         [ContentTypes.UnlockBallPopup] = UnlockBallScreen.Build(balls),
         [ContentTypes.UpgradeSuccessPopup] = UpgradeSuccessScreen.Build(),
     };

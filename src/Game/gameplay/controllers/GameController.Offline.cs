@@ -2,9 +2,35 @@ namespace Game.Scripts.Controllers;
 
 internal sealed partial class GameController
 {
+    /// <summary>When the player came back from an absence that has not been counted yet.</summary>
+    private DateTime? _returnedAt;
+
     private static PopupView? SubscriptionView => Nav.Popup.GetPopupView(ContentTypes.SubscriptionPopup);
 
-    private static void PanelOnOpened(string contentType)
+    // A pause and a quit begin the next absence, so one that still waits for the gate or for the VIP offer is counted first.
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            CountAbsence();
+        else
+            _returnedAt = Time.UtcNow;
+
+        base.OnPause(paused);
+    }
+
+    protected override void OnQuit()
+    {
+        CountAbsence();
+        base.OnQuit();
+    }
+
+    private static void OpenOfflineEarningsPopup()
+    {
+        if (Player.HasOfflineEarnings && !Nav.Popup.ExistsInQueue(ContentTypes.OfflineEarningPopup))
+            Nav.Popup.Register(new OfflineEarningsPopupParams(NavigationType.Stack));
+    }
+
+    private void PanelOnOpened(string contentType)
     {
         if (contentType != ContentTypes.InGamePanel)
             return;
@@ -16,22 +42,24 @@ internal sealed partial class GameController
             SubscriptionView?.Closed += OnSubscriptionPopupClosed;
     }
 
-    private static void OnSubscriptionPopupClosed(bool isSuccess)
+    private void OnSubscriptionPopupClosed(bool isSuccess)
     {
         SubscriptionView?.Closed -= OnSubscriptionPopupClosed;
         CalculateOfflineEarning();
     }
 
-    private static void CalculateOfflineEarning()
+    private void CalculateOfflineEarning()
     {
-        Player.CalculateOfflineEarnings();
+        CountAbsence();
         OpenOfflineEarningsPopup();
     }
 
-    private static void OpenOfflineEarningsPopup()
+    private void CountAbsence()
     {
-        if (Player.OfflineEarnings >= 1 && !Nav.Popup.ExistsInQueue(ContentTypes.OfflineEarningPopup))
-            Nav.Popup.Register(new OfflineEarningsPopupParams(NavigationType.Stack));
+        if (_returnedAt is not null)
+            Player.CalculateOfflineEarnings(_returnedAt);
+
+        _returnedAt = null;
     }
 
     private void OnPauseStateChanged(bool pauseStatus)
@@ -46,5 +74,7 @@ internal sealed partial class GameController
         _log.Error($"Tutorial Complete:{isTutorialComplete}", nameof(OnPauseStateChanged));
         if (isTutorialComplete)
             CalculateOfflineEarning();
+        else
+            _returnedAt = null;
     }
 }

@@ -42,6 +42,7 @@ internal sealed partial class GameController : GameBaseController
 
         // Not left to the game's start: opening the first panel already works out prices and offline earnings.
         InitializeUpgrades();
+        _returnedAt = Time.UtcNow;
         Nav.Panel.Opened += PanelOnOpened;
         DoAfterInitialized(StartGame);
     }

@@ -28,6 +28,7 @@ internal static class InGameScreen
             panel._multiplyEarningParticle,
             VipButton().CenteredAt(94, 276),
             Multipliers().Right(32).Top(206),
+            SuperBallStrip.Build().Top(200),
             BottomBar.Build(balls),
             level.CenteredAt(84, Counters.Line),
             coins.SceneObject.CenteredAt(540, Counters.Line),

@@ -17,6 +17,16 @@ internal static partial class Kit
         new SceneObject("Showcase") { Effects.Rays(size), Effects.Sparkles(size * 1.3f, size * 0.8f, Palette.Gold.Bottom) }
             .Sized(size).With(prize);
 
+    /// <summary>A golden box of the given size, with a smaller one behind it on either side.</summary>
+    public static SceneObject GoldenBoxes(float size)
+    {
+        return new SceneObject("Boxes") { SideBox(-1), SideBox(1), Box(size) }.Sized(size);
+
+        Image SideBox(int side) => Box(size * 0.75f).At(side * size * 0.55f, size * -0.1f).Rotated(side * -12);
+
+        static Image Box(float size) => Picture("Boxes/golden", size, size);
+    }
+
     /// <summary>One of a ball's two grades, as a wide plate with its icon, its name and its bar.</summary>
     public static Image Grade(string icon, string name, Slider bar, Color plate) => Plate(plate, 820, 112).Named(name).With(
         Icon(icon, 80).Left(24),

@@ -15,7 +15,7 @@ internal static class ResultScreen
             _speedMultiplierText = multiplier,
             _speedupContainer = Result("Speed up!", Palette.Ice, Wind(), ball, Bolt(-330, 14), Bolt(330, -14), multiplier),
             _coinContainer = Result("Earning bonus!", Palette.Yellow, Kit.Icon("coin-pile", 460)),
-            _boxContainer = Result("Golden boxes!", Palette.Yellow, SideBox(-1), SideBox(1), Box(400)),
+            _boxContainer = Result("Golden boxes!", Palette.Yellow, Kit.GoldenBoxes(400)),
             _flashParticles = [Effects.Ripple(1200).At(0, PrizeHeight), Effects.StarBurst(480).At(0, PrizeHeight)],
         };
         return overlay.Showing(
@@ -46,8 +46,4 @@ internal static class ResultScreen
                 _rightTarget = right,
             });
     }
-
-    private static Image SideBox(int side) => Box(300).At(side * 220, -40).Rotated(side * -12);
-
-    private static Image Box(float size) => Kit.Picture("Boxes/golden", size, size);
 }

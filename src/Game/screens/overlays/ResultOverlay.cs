@@ -18,6 +18,8 @@ internal sealed class ResultOverlay : GameOverlay
     public required SceneObject _coinContainer { get; init; }
     public required SceneObject _boxContainer { get; init; }
 
+    public static void Show(ResultTypes type) => Nav.Overlay.Open(new ResultOverlayParams(type, ContentTypes.ResultOverlay));
+
     protected override void OnShown()
     {
         if (OverlayParams is ResultOverlayParams request)

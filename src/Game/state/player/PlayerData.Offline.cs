@@ -16,10 +16,13 @@ internal sealed partial class PlayerData
         set => Set(StatKeys.OfflineEarning, value);
     }
 
+    public bool HasOfflineEarnings => OfflineEarnings >= 1;
+
     /// <summary>Adds what the bouncing balls have earned since the player was last active. Each absence counts once.</summary>
-    public void CalculateOfflineEarnings()
+    /// <param name="returnedAt">When the absence ended, if that was earlier than now.</param>
+    public void CalculateOfflineEarnings(DateTime? returnedAt = null)
     {
-        var seconds = (int)Math.Clamp((Time.UtcNow - LastActiveAt).TotalSeconds, 0, LongestAbsence);
+        var seconds = (int)Math.Clamp(((returnedAt ?? Time.UtcNow) - LastActiveAt).TotalSeconds, 0, LongestAbsence);
         if (seconds < ShortestAbsence)
             return;
 
