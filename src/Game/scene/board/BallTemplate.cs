@@ -37,9 +37,14 @@ internal static class BallTemplate
         };
         var (worn, left) = (Kit.ChipNumber(), Kit.ChipNumber());
         var wornChip = Chip(worn);
+
+        // A dragged ball passes over the buttons. During the tutorial there is no trash can, and the steps do the lifting.
+        var layer = new Canvas { SortingOrder = Depth.DraggedBall };
         return new SceneObject("Ball")
         {
             ball,
+            layer,
+            new GraphicRaycaster(),
             new BallLevelLabel(ball, wornChip, worn, left),
             ball._placeHolderImage.With(Chip(left)),
             ball._jumpingNotifier,
@@ -54,7 +59,7 @@ internal static class BallTemplate
                 wornChip),
             ball._addBallJumpingAreaParticle,
             ball._mergeParticle,
-            TrashOf(ball),
+            TrashOf(ball).With(new Lifter(layer)),
         }.Sized(Grid.CellSize);
     }
 

@@ -166,11 +166,12 @@ public class DraggingTests
         Assert.Equal(worth, Worth());
         AssertNoTraceOfTheDrag(game);
         var jumping = game.All<BallContent>().Where(ball => ball.Model.IsPaired).ToList();
-        Assert.Equal(jumping.Count, game.Find<JumpingAreaElement>().InUseCellCount);
+        var trampoline = game.Find<JumpingAreaElement>();
+        Assert.Equal(jumping.Count, trampoline.InUseCellCount);
         Assert.All(jumping, ball =>
         {
             Assert.True(ball.JumpingBall.Enabled);
-            Assert.Same(ball, game.Find<JumpingAreaElement>().GetCell(ball.Model.JumpingIndexX, ball.Model.JumpingIndexY)?.Content);
+            Assert.Same(ball, trampoline.GetCell(ball.Model.JumpingIndexX, ball.Model.JumpingIndexY)?.Content);
         });
 
         Vector2 AnyCell() => cells[random.Next(cells.Count)].SceneObject.Position;

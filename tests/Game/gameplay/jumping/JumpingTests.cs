@@ -165,27 +165,6 @@ public class JumpingTests
             .Order();
     }
 
-    [GameFact]
-    public void Alloc()
-    {
-        var game = Play.From(Saves.LateGame.With(StatKeys.SpeedUpFinishTime, ManualClock.DefaultStart.AddMinutes(2)));
-        game.Wait(3);
-        var n = 0;
-        JumpingBallBehaviour.BallBounced += _ => n++;
-        var a = GC.GetAllocatedBytesForCurrentThread();
-        Frames.Run(300);
-        var full = (GC.GetAllocatedBytesForCurrentThread() - a) / 300;
-        JumpingBallBehaviour.BallBounced -= GameController.Instance.RewardsController.RewardBounceCoins;
-        game.Wait(2);
-        a = GC.GetAllocatedBytesForCurrentThread();
-        Frames.Run(300);
-        var unpaid = (GC.GetAllocatedBytesForCurrentThread() - a) / 300;
-        game.Find<CoinElement>().Enabled = false;
-        a = GC.GetAllocatedBytesForCurrentThread();
-        Frames.Run(300);
-        Assert.Fail($"full {full} unpaid {unpaid} nocounter {(GC.GetAllocatedBytesForCurrentThread() - a) / 300} bounces {n / 1020.0}");
-    }
-
     private static float HeightOf(JumpingBallBehaviour ball) => ball.SceneObject.Position.Y - ball.Radius - ball.LowestPosition.Y;
 
     private static IEnumerable<int> LevelsInSlots() => Area._cells.Select(slot => slot.IsInUse ? slot.Content!.Model.Level : 0);

@@ -28,7 +28,7 @@ internal static class BoardShots
     public static void Dragging()
     {
         var game = Play.From(Saves.FullGrid);
-        Hold(game, game.Cell(0, 0), new Vector2(600, 1000));
+        Hold(game, game.Cell(0, 0), new Vector2(740, 300));
     }
 
     [Shot]
