@@ -23,6 +23,9 @@ internal abstract class ContentBehaviour : Behaviour, IContent
             PlayerData.Instance.Balls.Add(Model);
     }
 
+    /// <summary>Cells move when the grid grows or shrinks.</summary>
+    public virtual void FollowCell(Vector2 position) => SceneObject.Position = position;
+
     public abstract void UseContent();
 
     public abstract void Dispose();

@@ -51,6 +51,19 @@ public class JumpingTests
     }
 
     [GameFact]
+    public void A_jumping_ball_stays_over_its_slot_when_its_cell_moves()
+    {
+        var game = Play.From(Saves.EmptyGrid.WithCells(5, slots: 2).WithBall(1, row: 0, position: 0, slot: 0));
+        var (ball, cell) = (game.Ball(0, 0), game.Cell(0, 0).SceneObject.Position);
+
+        GameController.Instance.RewardsController.AddIdleArea();
+        Frames.Run(3);
+
+        Assert.NotEqual(cell, ball.SceneObject.Position);
+        Assert.Equal(ball.JumpingBall.LowestPosition.X, ball.JumpingBall.SceneObject.Position.X, 0.1);
+    }
+
+    [GameFact]
     public void A_full_trampoline_sends_a_ball_back_until_another_is_called_back()
     {
         var game = Play.From(Saves.EmptyGrid.WithBalls(perRow: 2, jumping: 2, 1, 1, 1));
