@@ -77,4 +77,19 @@ public class GameControllerTests
         Assert.Equal(("20,000", 7), (Player.Coin.Beautify(), Player.Crystal));
         Assert.Null(Nav.Popup.ActiveView);
     }
+
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_deep_link_holds_the_tutorial_back_unless_the_store_fails(bool storeFails)
+    {
+        var game = Play.FirstLaunch(new()
+        {
+            Settings = new() { SimulateDeeplink = true },
+            Prepare = sandbox => sandbox.Store.StartFailure = storeFails ? StoreInitFailure.PurchasingUnavailable : null,
+        });
+        game.Wait(seconds: 3);
+
+        Assert.Equal(storeFails, TutorialController.IsInitialized);
+    }
 }
