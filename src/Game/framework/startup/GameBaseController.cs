@@ -56,7 +56,7 @@ internal class GameBaseController : Behaviour
 
         // The configuration is built now, so that it is the first to hear the game master's answer.
         _ = GameConfig.Instance.GameId;
-        ZolGm.CreateModules();
+        ZolGm.CreateModules(this);
     }
 
     protected override void OnStart()
