@@ -7,6 +7,7 @@ internal static class BoardScreen
     {
         var cloth = Trampoline.Piece("cloth-00");
         var jumpingArea = Trampoline.Build(cloth);
+        var swipeArea = Trampoline.Airspace("SwipeArea").With(new SwipeEventArea());
         var useCounter = Kit.Note(size: 38, width: 140, color: Color.White).Named("UseCounter");
         var grid = Grid.Build();
         var contents = new SceneObject("Contents") { new BallOrderController() };
@@ -28,14 +29,14 @@ internal static class BoardScreen
             jumpingArea.SceneObject,
             Kit.Pill(160, 60).CenteredAt(540, 908).With(useCounter),
             Kit.Plate(Palette.Night.WithAlpha(0.5f), 744, 648, radius: 52).CenteredAt(540, 1276).With(grid.SceneObject),
-            Trampoline.Airspace("SwipeArea").With(new SwipeEventArea()),
+            swipeArea,
             effects,
             contents,
             SwipeTrail(),
             Notice("ball-slot", "No free cell!").CenteredAt(540, 1276).With(noParking),
             Notice("jump-slot", "Trampoline is full!").CenteredAt(540, 560).With(noJumpingArea),
         };
-        return new Board(board, idleArea, jumpingArea, factory, cloth, useCounter, noParking, noJumpingArea);
+        return new Board(board, idleArea, jumpingArea, swipeArea, factory, cloth, useCounter, noParking, noJumpingArea);
     }
 
     private static ContentPrefabDictionary Templates(ShopBallCollection balls) => new()

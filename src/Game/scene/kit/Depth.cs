@@ -16,6 +16,7 @@ internal static class Depth
 
     /// <summary>The first of the objects that a tutorial step lifts above its mask; the others follow.</summary>
     public const int TutorialFocus = 310;
+    public const int TutorialCaption = 390;
     public const int TutorialHand = 400;
     public const int Overlays = 500;
 }

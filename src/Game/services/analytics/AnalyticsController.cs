@@ -22,6 +22,7 @@ internal sealed class AnalyticsController : ZolAnalyticsController
         RandomOfferPopup.CrystalSpend += OnCrystalSpend;
         ShopBallElement.BallPurchased += OnBallPurchased;
         BottomBarElement.BallPurchased += OnBallPurchased;
+        TutorialAnalyticsFilter.TutorialCompleted += OnTutorialCompleted;
         if (!Player.PlayerSwiped)
             SwipeEventArea.Swiped += OnFirstSwipe;
     }
@@ -39,6 +40,7 @@ internal sealed class AnalyticsController : ZolAnalyticsController
         RandomOfferPopup.CrystalSpend -= OnCrystalSpend;
         ShopBallElement.BallPurchased -= OnBallPurchased;
         BottomBarElement.BallPurchased -= OnBallPurchased;
+        TutorialAnalyticsFilter.TutorialCompleted -= OnTutorialCompleted;
         SwipeEventArea.Swiped -= OnFirstSwipe;
     }
 
@@ -70,6 +72,8 @@ internal sealed class AnalyticsController : ZolAnalyticsController
         ["LevelCategory"] = CategoryOf(purchase.BallLevel),
         ["Type"] = purchase.Currency.ToString(),
     });
+
+    private void OnTutorialCompleted(string tag) => Report("TutorialFunnel", new() { ["step"] = tag });
 
     private void OnFirstSwipe(Vector2 position)
     {

@@ -27,6 +27,9 @@ internal sealed class EventSurfaceBehaviour : Behaviour, IBeginDragHandler, IDra
     /// <summary>The surface that the dragged content overlapped when it last moved.</summary>
     public EventSurfaceBehaviour? LastDragOver { get; private set; }
 
+    /// <summary>Under the tutorial's dim a surface takes no drop: the ball could not be touched there again.</summary>
+    public bool IsDimmed => MaskEffectController.Instance.Covers(SceneObject);
+
     private IContent Content => _dropContainer.Content;
 
     public void OnClick(PointerEvent pointer)
@@ -69,6 +72,10 @@ internal sealed class EventSurfaceBehaviour : Behaviour, IBeginDragHandler, IDra
         IsHandlingTouch = false;
         if (!wasPickedUp || Content is not IDraggable draggable || Content.IsBusy)
             return;
+
+        // The dim may have come down since the last movement.
+        if (LastDragOver is { IsDimmed: true })
+            HoverOver(null, pointer);
 
         if (pointer.Hit is not { Tag: EventSurfaceTag } || pointer.Hit == SceneObject)
             draggable.EndDrag(GetTouchPosition());
