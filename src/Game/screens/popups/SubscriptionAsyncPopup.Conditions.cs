@@ -14,6 +14,8 @@ internal sealed partial class SubscriptionAsyncPopup
 
     protected override bool CheckRequiredConditions(AsyncPopupParams asyncPopupParams)
     {
+        // Here and not on opening, or a request that is refused would report the purchase of an earlier one.
+        IsSuccess = false;
         _request = asyncPopupParams as SubscriptionAsyncPopupParams ?? _request;
         if (!GameConfig.Instance.IsSubscriptionModeActive)
             return false;

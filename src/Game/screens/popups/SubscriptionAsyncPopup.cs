@@ -15,7 +15,6 @@ internal sealed partial class SubscriptionAsyncPopup : AsyncPopupView
 
     public override void Open(PopupParams popupParams)
     {
-        IsSuccess = false;
         AdController.Instance.ToggleBannerVisibility(false);
         var pageName = _landingNames.Choose(_request.IsDeeplink, _landingElements.ContainsKey);
         foreach (var page in _landingElements.Values)
