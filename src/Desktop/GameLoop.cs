@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Sferix.Desktop;
@@ -15,6 +16,9 @@ internal sealed class GameLoop : IWindowListener, IDisposable
         _window = window;
         _signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGHUP)];
     }
+
+    /// <summary>Raised once a frame is on the display, with the time that it took to play and to draw.</summary>
+    public event Action<TimeSpan>? FrameShown;
 
     public void Run()
     {
@@ -68,9 +72,11 @@ internal sealed class GameLoop : IWindowListener, IDisposable
 
     private void PlayFrame()
     {
+        var start = Stopwatch.GetTimestamp();
         Application.Resume();
         Application.RunFrame();
         _window.Surface.Present(Renderer.Draw, Application.VSyncCount);
+        FrameShown?.Invoke(Stopwatch.GetElapsedTime(start));
         Window.Delay(_pacer.TimeToNextFrame(Application.TargetFrameRate));
     }
 

@@ -8,23 +8,9 @@ internal static class Program
 {
     private const int IconSide = 128;
 
-    private static int Main()
+    public static void Play(Action<TimeSpan>? onFrameShown = null)
     {
         Log.Written += static (level, text) => Console.Error.WriteLine(level == LogLevel.Info ? text : $"{level}: {text}");
-        try
-        {
-            Play();
-            return 0;
-        }
-        catch (Exception exception) when (exception is StartException or SaveException)
-        {
-            Console.Error.WriteLine($"Sferix cannot start. {exception.Message}");
-            return 1;
-        }
-    }
-
-    private static void Play()
-    {
         GameScene.MountAssets();
         var drawingIcon = Task.Run(WarmUpAndDrawIcon);
         var settings = SettingsFile.Load(AppContext.BaseDirectory);
@@ -36,7 +22,22 @@ internal static class Program
         using (var icon = drawingIcon.Result)
             window.SetIcon(icon);
 
+        loop.FrameShown += onFrameShown;
         loop.Run();
+    }
+
+    private static int Main()
+    {
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (Exception exception) when (exception is StartException or SaveException)
+        {
+            Console.Error.WriteLine($"Sferix cannot start. {exception.Message}");
+            return 1;
+        }
     }
 
     private static SKBitmap WarmUpAndDrawIcon()

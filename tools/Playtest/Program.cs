@@ -3,15 +3,37 @@ namespace Sferix.Playtest;
 /// <summary>The command line of the tool that drives the game.</summary>
 internal static class Program
 {
+    private const string Usage = """
+        Usage: Playtest <command>
+          shots [folder] [name filter]   writes a picture of every screen
+          bench                          measures the game beside an empty window
+          kill [times]                   kills the running game at random moments and checks its save
+        """;
+
     private static int Main(string[] arguments)
     {
-        switch (arguments)
+        try
         {
-            case ["shots", .. { Length: <= 2 } rest]:
-                return ShotsCommand.Run(rest.ElementAtOrDefault(0) ?? "shots", rest.ElementAtOrDefault(1) ?? "");
-            default:
-                Console.Error.WriteLine("Usage: Playtest shots [folder] [name filter]");
-                return 2;
+            return arguments switch
+            {
+                ["shots", .. { Length: <= 2 } rest] =>
+                    ShotsCommand.Run(rest.ElementAtOrDefault(0) ?? "shots", rest.ElementAtOrDefault(1) ?? ""),
+                ["bench"] => BenchCommand.Run(),
+                [TimedWindow.Command, var subject] => TimedWindow.Run(subject),
+                ["kill"] => KillCommand.Run(times: 100),
+                ["kill", var text] when int.TryParse(text, out var times) && times > 0 => KillCommand.Run(times),
+                _ => Fail(Usage, exitCode: 2),
+            };
         }
+        catch (PlaytestException exception)
+        {
+            return Fail(exception.Message, exitCode: 1);
+        }
+    }
+
+    private static int Fail(string message, int exitCode)
+    {
+        Console.Error.WriteLine(message);
+        return exitCode;
     }
 }

@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Sferix.Sandbox;
 
-/// <summary>The rewarded test video: a rocket flies to a planet while five seconds count down. Closed early, it earns nothing.</summary>
+/// <summary>The rewarded test video: a rocket flies for five seconds. Closed early, it earns nothing.</summary>
 public sealed class VideoAd : FullScreenAd
 {
     public const float Seconds = 5;

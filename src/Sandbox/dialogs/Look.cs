@@ -1,6 +1,6 @@
 namespace Sferix.Sandbox;
 
-/// <summary>The pieces that the sandbox draws with: flat, dark and rimmed in yellow, so that none is taken for the game's.</summary>
+/// <summary>What the sandbox draws with: dark and rimmed in yellow, so that none of it is taken for the game's.</summary>
 internal static class Look
 {
     public const float CardWidth = 920;
@@ -13,17 +13,26 @@ internal static class Look
     public static readonly Color Mint = Color.Hex(0x6FE3A1);
 
     private const float LineHeight = 1.2f;
+    private const float Lip = 10;
+
+    private static readonly Color Plum = Color.Hex(0x4F3E9C);
 
     private static readonly Sprite Rimmed = Sprite.FromShapes(100, 100, border: 44,
         new RoundedRect(0, 0, 100, 100, 40, Yellow),
         new RoundedRect(6, 6, 88, 88, 34, Night));
 
-    private static readonly Sprite Rounded = Sprite.FromShapes(64, 64, border: 28, new RoundedRect(0, 0, 64, 64, 28, Color.White));
+    private static readonly Sprite Rounded = Sprite.FromShapes(64, 64, border: 28,
+        new RoundedRect(0, 0, 64, 64, 28, Color.White));
+
+    /// <summary>In greys, to be tinted: a face on a darker lip.</summary>
+    private static readonly Sprite Key = Sprite.FromShapes(96, 96, border: 44,
+        new RoundedRect(0, 0, 96, 96, 32, Color.Hex(0xA39488)),
+        new RoundedRect(0, 0, 96, 96 - Lip, 32, Color.White));
 
     /// <summary>A card that fills its parent.</summary>
     public static Image Card() => new(Rimmed) { Name = "Card" };
 
-    /// <summary>A card with a tag astride its top edge that says what kind of test it is. Content begins about 80 below.</summary>
+    /// <summary>A card with a tag astride its top edge that names the kind of test. Content begins about 80 below.</summary>
     public static Image Card(string tag, float height, params IEnumerable<ScenePart> content) =>
         Card().Sized(CardWidth, height).With(content).With(Tag(tag, width: 420).Top(-32));
 
@@ -57,9 +66,9 @@ internal static class Look
 
     /// <summary>The button that declines. It is named after its caption.</summary>
     public static Button QuietButton(string caption, Action clicked, float width = ContentWidth) =>
-        Button(Dusk, width, 124, clicked, Line(caption, 46, Color.White, width - 48)).Named(caption);
+        Button(Plum, width, 124, clicked, Line(caption, 46, Color.White, width - 48)).Named(caption);
 
-    public static Button CloseButton(Action clicked) => Button(Dusk, 104, 104, clicked, Picture("close", 48, 48)).Named("Close");
+    public static Button CloseButton(Action clicked) => Button(Plum, 104, 104, clicked, Picture("close", 48, 48)).Named("Close");
 
     /// <summary>Draws an object, and lets it be hit, above the game. Of two at one depth the later is in front.</summary>
     public static T AtDepth<T>(this T sceneObject, SandboxDepth depth) where T : SceneObject =>
@@ -67,9 +76,9 @@ internal static class Look
 
     private static Button Button(Color color, float width, float height, Action clicked, SceneObject content)
     {
-        var button = new Button(Rounded).Sized(width, height);
+        var button = new Button(Key).Sized(width, height);
         button.Face.Color = color;
-        button.Face.Add(content);
+        button.Face.Add(content.At(0, Lip / 2));
         button.Clicked += clicked;
         return button;
     }

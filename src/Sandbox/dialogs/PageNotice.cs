@@ -1,6 +1,6 @@
 namespace Sferix.Sandbox;
 
-/// <summary>Stands in for a page of the sandbox, which no browser could open. It goes after a while, or when it is tapped.</summary>
+/// <summary>Stands in for a page of the sandbox, which no browser could open. It goes by itself, or at a tap.</summary>
 public sealed class PageNotice : SceneObject, IClickHandler
 {
     private const float Seconds = 4;

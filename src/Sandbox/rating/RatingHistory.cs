@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Sferix.Sandbox;
 
-/// <summary>What the rating prompt remembers between launches. It is worth little: a file that cannot be read starts anew.</summary>
+/// <summary>What the rating prompt remembers between launches. A file that cannot be read starts anew.</summary>
 internal sealed class RatingHistory(string path)
 {
     public Facts Past { get => field ??= Read() ?? new(InstalledAt: Time.UtcNow); private set; }

@@ -1,6 +1,6 @@
 namespace Sferix.Sandbox;
 
-/// <summary>A rating prompt that keeps to its conditions and remembers the player's answers. No rating is sent anywhere.</summary>
+/// <summary>A rating prompt that keeps to its conditions and remembers the answers. No rating is sent anywhere.</summary>
 public sealed class SandboxRatingPrompt(string saveFolder) : IRatingPrompt
 {
     private readonly RatingHistory _history = new(Path.Combine(saveFolder, "sandbox-rating.json"));

@@ -34,6 +34,9 @@ internal static class Saves
         .WithCells(16, slots: 12)
         .WithBalls(perRow: 4, jumping: 12, 50, 49, 48, 47, 46, 45, 44, 43, 42, 41, 40, 39, 38, 38, 37, 36);
 
+    /// <summary>The late game of a player who has had that day's crystals, for a game that runs under the real clock.</summary>
+    public static Save LateGameAt(DateTime now) => LateGame.With(StatKeys.DailyVIPBonusReceived, now);
+
     /// <summary>A list in the form that list statistics store.</summary>
     public static ObservableList<T> ListOf<T>(params IEnumerable<T> items) => [.. items];
 

@@ -19,11 +19,7 @@ internal sealed class GameContext : AssemblyLoadContext, IDisposable
     {
         // An unloaded context is freed only by a full collection, which its small heap would seldom bring about.
         GC.Collect();
-        Run(static () =>
-        {
-            EngineLog.Watch();
-            Application.Start(Frames.Clock, seed: 1);
-        });
+        Run(static () => Begin());
     }
 
     /// <summary>Raised inside a context as it ends, to release files and threads.</summary>
@@ -33,6 +29,22 @@ internal sealed class GameContext : AssemblyLoadContext, IDisposable
     public static bool IsPrivate(AssemblyName assembly) =>
         assembly.Name is "Playtest" or "xunit.assert" || assembly.Name?.Split('.')[0] == "Sferix";
 
+    /// <summary>
+    /// Runs an action on the process's own copy of the game, which can be done once. Only that copy is compiled as a player's is.
+    /// </summary>
+    public static T RunInProcess<T>(Func<T> action)
+    {
+        Begin();
+        try
+        {
+            return action();
+        }
+        finally
+        {
+            End();
+        }
+    }
+
     /// <summary>Runs this context's copy of an action. See <see cref="Crossing"/> for what it may capture.</summary>
     public void Run(Action action) => new Crossing(this).Carry(action)();
 
@@ -40,11 +52,7 @@ internal sealed class GameContext : AssemblyLoadContext, IDisposable
     {
         try
         {
-            Run(static () =>
-            {
-                Ending?.Invoke();
-                EngineLog.Verify();
-            });
+            Run(static () => End());
         }
         finally
         {
@@ -55,4 +63,16 @@ internal sealed class GameContext : AssemblyLoadContext, IDisposable
 
     protected override Assembly? Load(AssemblyName assembly) =>
         IsPrivate(assembly) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{assembly.Name}.dll")) : null;
+
+    private static void Begin()
+    {
+        EngineLog.Watch();
+        Application.Start(Frames.Clock, seed: 1);
+    }
+
+    private static void End()
+    {
+        Ending?.Invoke();
+        EngineLog.Verify();
+    }
 }

@@ -11,7 +11,8 @@ internal static class RateUsScreen
             _subTitleText = Kit.Label(size: 72, color: Palette.Yellow),
             _rateDescription = Kit.Paragraph(size: 40, lines: 2),
         };
-        var rate = Kit.IconButton(Palette.Gold, "star", Kit.Label(Localization.Translate("RateUs/RateButton"), size: 60), width: 560);
+        var caption = Kit.Label(Localization.Translate("RateUs/RateButton"), size: 60);
+        var rate = Kit.IconButton(Palette.Gold, "star", caption, width: 560);
         return popup.Showing(Kit.Dialog(
             Palette.Gold,
             Kit.Title(Localization.Translate("RateUs/Title")),
@@ -31,6 +32,7 @@ internal static class RateUsScreen
     }.Sized(Kit.ContentWidth, 560).With(Enumerable.Range(-2, 5).Select(Star));
 
     /// <param name="place">Counted from the middle.</param>
-    private static Image Star(int place) =>
-        Kit.Icon("star", 150 - 14 * Math.Abs(place)).At(146 * place, -186 + 15 * place * place).Rotated(11 * place);
+    private static Image Star(int place) => Kit.Icon("star", 150 - 14 * Math.Abs(place))
+        .At(place * (158 - 10 * Math.Abs(place)), -186 + 15 * place * place)
+        .Rotated(11 * place);
 }

@@ -9,6 +9,7 @@ namespace Zolvarin.Controllers;
 /// </summary>
 internal sealed class AdController : SingletonBehaviour<AdController>
 {
+    private const string NextInterstitialKey = "NextTimeInterstitialWillBeWatched";
     private const string TimeFormat = "s";
 
     private static readonly ZolLog Log = new(nameof(AdController), DebugLevels.Debug);
@@ -24,12 +25,12 @@ internal sealed class AdController : SingletonBehaviour<AdController>
     public DateTime NextTimeInterstitialWillBeWatched
     {
         get => DateTime.TryParseExact(
-            Preferences.GetString(nameof(NextTimeInterstitialWillBeWatched)), TimeFormat, CultureInfo.InvariantCulture,
+            Preferences.GetString(NextInterstitialKey), TimeFormat, CultureInfo.InvariantCulture,
             DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var time) ? time : Time.UtcNow;
-        set => Preferences.SetString(nameof(NextTimeInterstitialWillBeWatched), value.ToString(TimeFormat, CultureInfo.InvariantCulture));
+        set => Preferences.SetString(NextInterstitialKey, value.ToString(TimeFormat, CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Returns whether the request was passed on to the ad layer. Screens ask through <see cref="RewardedVideo"/>.</summary>
+    /// <summary>Returns whether the ad layer got the request. For a video, screens use <see cref="RewardedVideo"/>.</summary>
     public bool StartAd(AdFormat format, string reason = "")
     {
         Log.Debug($"Starting ad {format}");

@@ -1,6 +1,6 @@
 namespace Zolvarin.Plugins.ZolAd;
 
-/// <summary>The loading of one format: the stored switch that can stop it, its lines in the log, and whether it is under way.</summary>
+/// <summary>The loading of one format: its stored switch, its lines in the log, and whether it is under way.</summary>
 internal sealed record AdSlot(
     AdKind Kind, string SwitchKey, string LoadedLine, string InactiveLine, string LoadingLine, string LoadLine)
 {

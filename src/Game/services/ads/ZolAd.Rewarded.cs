@@ -141,7 +141,7 @@ internal sealed partial class ZolAd
         AdFinished?.Invoke(AdFormat.RewardedVideo, result);
     }
 
-    /// <summary>It knows itself whether it was completed, so that a load that ends meanwhile cannot take the reward away.</summary>
+    /// <summary>It keeps its own completion, so that a load that ends meanwhile cannot take the reward away.</summary>
     private sealed class VideoRequest(string reason)
     {
         public string Reason => reason;

@@ -58,7 +58,8 @@ internal sealed partial class ZolAd : Behaviour
 
     private static IAdService Sdk => Platform.Ads;
 
-    private AdAccount AndroidAccount => new(AndroidId, BannerIdAndroid, InterstitialIdAndroid, RewardedIdAndroid, OfferWallIdAndroid);
+    private AdAccount AndroidAccount =>
+        new(AndroidId, BannerIdAndroid, InterstitialIdAndroid, RewardedIdAndroid, OfferWallIdAndroid);
 
     private AdAccount IPhoneAccount => new(iOSId, BannerIdiOS, InterstitialIdiOS, RewardedIdiOS, OfferWallIdiOS);
 
@@ -138,7 +139,8 @@ internal sealed partial class ZolAd : Behaviour
             return;
         }
 
-        var config = new AdConfig(Android ? AndroidAccount : null, iOS ? IPhoneAccount : null, UserConsent: Yes, SubjectToGdpr: Yes);
+        var config = new AdConfig(
+            Android ? AndroidAccount : null, iOS ? IPhoneAccount : null, UserConsent: Yes, SubjectToGdpr: Yes);
         Sdk.Start(config);
         Log.Info("The ad SDK has started.");
         LogThoseOn("Platforms: ", (iOS, "iOS, "), (Android, "Android"));
@@ -148,7 +150,8 @@ internal sealed partial class ZolAd : Behaviour
             (IsInterstitialActive, "Interstitial, "),
             (IsRewardedVideoActive, "Rewarded Video, "),
             (IsOfferWallActive, "Offer Wall"));
-        LogThoseOn("GDPR Compilance: ", (config.UserConsent == Yes, "User Consent, "), (config.SubjectToGdpr == Yes, "SubjectToGDPR"));
+        LogThoseOn(
+            "GDPR Compilance: ", (config.UserConsent == Yes, "User Consent, "), (config.SubjectToGdpr == Yes, "SubjectToGDPR"));
 
         if (Android || iOS)
             SetCallbacks();

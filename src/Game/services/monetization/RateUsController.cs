@@ -9,6 +9,11 @@ namespace Zolvarin.Controllers;
 internal sealed class RateUsController : Singleton<RateUsController>
 {
     private const int SubscriptionWaitSeconds = 30;
+    private const string RootPath = "RateUs/";
+    private const string RateUsTitlePath = RootPath + "NativeTitle";
+    private const string RateUsDescriptionPath = RootPath + "NativeDescription";
+    private const string RateUsRatePath = RootPath + "RateButton";
+    private const string RateUsNotInterestedPath = RootPath + "NotInterested";
 
     private static readonly ZolLog Log = new(nameof(RateUsController), DebugLevels.Info);
 
@@ -39,7 +44,7 @@ internal sealed class RateUsController : Singleton<RateUsController>
         _ => "",
     };
 
-    private static void OnRateUsPopupClosed(bool isSuccess)
+    private static void OnOfferClosed(bool isSuccess)
     {
         if (isSuccess)
             return;
@@ -52,12 +57,13 @@ internal sealed class RateUsController : Singleton<RateUsController>
     {
         GameController.Instance.LocalizationParamsManager.SetParameterValue("AppName", GameConfig.Instance.AppName);
         var texts = new RatingTexts(
-            Title: Localization.Translate("RateUs/NativeTitle"),
-            Message: Localization.Translate("RateUs/NativeDescription", applyParameters: false),
-            RateButton: Localization.Translate("RateUs/RateButton", applyParameters: false),
-            PostponeButton: Localization.Translate("RateUs/NotInterested", applyParameters: false));
+            Title: Localization.Translate(RateUsTitlePath),
+            Message: Localization.Translate(RateUsDescriptionPath, applyParameters: false),
+            RateButton: Localization.Translate(RateUsRatePath, applyParameters: false),
+            PostponeButton: Localization.Translate(RateUsNotInterestedPath, applyParameters: false));
         Platform.RatingPrompt.IsDebugMode = false;
-        Platform.RatingPrompt.Initialize(GetStoreUrl(), new() { RequiresInternet = true }, texts, new(UsesInAppReviewOnIPhone: true));
+        Platform.RatingPrompt.Initialize(
+            GetStoreUrl(), new() { RequiresInternet = true }, texts, new(UsesInAppReviewOnIPhone: true));
     }
 
     private void RollEligibility()
@@ -96,9 +102,11 @@ internal sealed class RateUsController : Singleton<RateUsController>
         Log.Info("Close subscription popup and open rate us popup");
         Nav.Overlay.Closed -= OverlayOnClosed;
         RateUsPopup.RateUsResponded += OnRateUsResponded;
-        Nav.Popup.CloseAndDo(() => Nav.Popup.Register(
-            new RateUsPopupParams(RateUsRewardSubscriptionDuration, ContentTypes.RateUsPopup) { CloseCallback = OnRateUsPopupClosed }));
+        Nav.Popup.CloseAndDo(OfferGift);
     }
+
+    private void OfferGift() => Nav.Popup.Register(
+        new RateUsPopupParams(RateUsRewardSubscriptionDuration, ContentTypes.RateUsPopup) { CloseCallback = OnOfferClosed });
 
     private void OnRateUsResponded(bool isSuccess)
     {

@@ -1,8 +1,8 @@
 using System.Buffers.Binary;
 
-namespace Sferix.Tests;
+namespace Sferix.Playtest;
 
-/// <summary>An X server and a window manager of a test's own.</summary>
+/// <summary>An X server and a window manager of our own.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
@@ -11,6 +11,9 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(int width = 1600, int height = 1200, bool openGl = true)
     {
+        if (WindowTools.Lack is { } lack)
+            throw new PlaytestException(lack);
+
         _server = new ChildProcess("Xvfb",
         [
             "-displayfd", "1", "-nolisten", "tcp", "-noreset", "-nocursor", "-screen", "0", $"{width}x{height}x24",

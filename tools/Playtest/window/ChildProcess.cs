@@ -1,12 +1,12 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Sferix.Tests;
+namespace Sferix.Playtest;
 
-/// <summary>A program started by a test, with the lines that it has printed. Disposal ends it.</summary>
+/// <summary>A program that we started, with the lines that it has printed. Disposal ends it.</summary>
 internal sealed class ChildProcess : IDisposable
 {
-    /// <summary>Far longer than anything takes: it only keeps a broken test from hanging.</summary>
+    /// <summary>Far longer than anything takes: it only keeps a broken run from hanging.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private readonly Process _process;
@@ -27,6 +27,10 @@ internal sealed class ChildProcess : IDisposable
 
     public int Id => _process.Id;
 
+    public bool HasExited => _process.HasExited;
+
+    public TimeSpan ProcessorTime => _process.TotalProcessorTime;
+
     public IReadOnlyList<string> Output => _output.ToArray();
 
     public IReadOnlyList<string> Errors => _errors.ToArray();
@@ -37,13 +41,15 @@ internal sealed class ChildProcess : IDisposable
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
         {
             if (waited.Elapsed > Patience || (_process.HasExited && !_readers.Any(reader => reader.IsAlive) && !condition()))
-                Assert.Fail($"Waited in vain on {this}");
+                throw new PlaytestException($"Waited in vain on {this}");
         }
     }
 
     public int WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Patience), $"Did not end: {this}");
+        if (!_process.WaitForExit(Patience))
+            throw new PlaytestException($"Did not end: {this}");
+
         Array.ForEach(_readers, reader => reader.Join());
         return _process.ExitCode;
     }
@@ -55,10 +61,16 @@ internal sealed class ChildProcess : IDisposable
         kill.WaitForExit();
     }
 
-    public void Dispose()
+    /// <summary>Ends it at once, with no chance to tidy up.</summary>
+    public void Kill()
     {
         _process.Kill();
         WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         _process.Dispose();
     }
 
