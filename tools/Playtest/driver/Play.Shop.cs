@@ -20,6 +20,16 @@ internal sealed partial class Play
 
     public void CloseShop() => Dismiss<ShopPopup>();
 
+    /// <summary>Taps the button of a ball's row, whatever it asks for.</summary>
+    public void BuyBallInShop(int level) => Click(BallRow(level)._buyButton);
+
+    /// <summary>Buys an upgrade on the open tab, and waits for the card that confirms it.</summary>
+    public void BuyUpgrade(UpgradeTypes type, int level)
+    {
+        Click(UpgradeRow(type, level)._buyButton);
+        AwaitPopup<UpgradeSuccessPopup>();
+    }
+
     /// <summary>Waits until a popup is there and hears the pointer.</summary>
     public T AwaitPopup<T>() where T : PopupView
     {

@@ -1,6 +1,6 @@
 namespace Game.Scripts.Controllers;
 
-/// <summary>Keeps the earnings multiplied until the bonus's finish time. The multiplier is saved, unlike the speed-up's.</summary>
+/// <summary>Keeps the earnings multiplied until the bonus's finish time. Unlike the speed, the multiplier is saved.</summary>
 internal sealed class EarningController : Behaviour
 {
     private const string TimerKey = "EarningTimerRoutineKey";

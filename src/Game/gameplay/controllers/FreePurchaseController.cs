@@ -41,9 +41,9 @@ internal sealed class FreePurchaseController : Singleton<FreePurchaseController>
 
     public void Initialize()
     {
-        ShopBallElement.BallPurchased += OnPurchaseEnded;
-        ShopBallElement.BallPurchaseCancelled += OnPurchaseEnded;
-        BottomBarElement.BallPurchased += OnPurchaseEnded;
+        ShopBallElement.BallPurchased += OnBallPurchased;
+        ShopBallElement.BallPurchaseCancelled += OnBallPurchaseCancelled;
+        BottomBarElement.BallPurchased += OnBallPurchased;
         PlayerData.Stats[StatKeys.HighestBall].Changed += OnHighestBallChanged;
         InternetConnectionController.StatusChanged += OnNetworkStateChanged;
         ZolAd.RewardedVideoWatchableStateChanged += OnRewardedVideoWatchableStateChanged;
@@ -60,9 +60,9 @@ internal sealed class FreePurchaseController : Singleton<FreePurchaseController>
 
     public void Dispose()
     {
-        ShopBallElement.BallPurchased -= OnPurchaseEnded;
-        ShopBallElement.BallPurchaseCancelled -= OnPurchaseEnded;
-        BottomBarElement.BallPurchased -= OnPurchaseEnded;
+        ShopBallElement.BallPurchased -= OnBallPurchased;
+        ShopBallElement.BallPurchaseCancelled -= OnBallPurchaseCancelled;
+        BottomBarElement.BallPurchased -= OnBallPurchased;
         PlayerData.Stats[StatKeys.HighestBall].Changed -= OnHighestBallChanged;
         InternetConnectionController.StatusChanged -= OnNetworkStateChanged;
         ZolAd.RewardedVideoWatchableStateChanged -= OnRewardedVideoWatchableStateChanged;
@@ -123,10 +123,12 @@ internal sealed class FreePurchaseController : Singleton<FreePurchaseController>
         InitializeInternal();
     }
 
-    /// <summary>An aborted video uses the offer up just as a watched one does.</summary>
-    private void OnPurchaseEnded(BallTransactionEventParams purchase)
+    private void OnBallPurchased(BallTransactionEventParams purchase)
     {
         if (purchase.Currency == CurrencyType.Free)
             UpdateFreePurchaseDate();
     }
+
+    /// <summary>An aborted video uses the offer up just as a watched one does.</summary>
+    private void OnBallPurchaseCancelled(BallTransactionEventParams purchase) => OnBallPurchased(purchase);
 }

@@ -69,8 +69,6 @@ internal sealed partial class GameController : GameBaseController
         Nav.Panel.Open(ContentTypes.InGamePanel);
         PauseStateChanged += OnPauseStateChanged;
         PlayerData.Stats[StatKeys.PlayerLevel].Changed += OnPlayerLevelChanged;
-        StartBannerAfterTutorial();
-        LevelUpPopup.AnnounceOwed();
         InitializeLocalCrystalShopData();
         ZolGmRemoteSettings.DoAfterInitialized(GetCrystalShopDataFromRemote);
         PoolingController.Instance.Initialize();
@@ -81,6 +79,7 @@ internal sealed partial class GameController : GameBaseController
         EarningController.Initialize();
         StartOrHoldBackTutorial();
         FreePurchaseController.Instance.Initialize();
+        StartBannerAfterTutorial();
         LevelUpPopup.AnnounceOwed();
     }
 

@@ -26,7 +26,7 @@ internal sealed partial class RewardsController
             RewardCrystal(source, Player.OweCrystals(amount));
     }
 
-    /// <summary>Sends off crystals that have been owed since earlier, such as a purchase whose receipt was still showing.</summary>
+    /// <summary>Sends off crystals that are owed already, such as a purchase whose receipt was still showing.</summary>
     public void RewardCrystal(CrystalEarnSource source, OwedAmount owed)
     {
         Deliver(owed);

@@ -44,7 +44,8 @@ internal sealed partial class RewardsController : Behaviour
     {
         var coins = Calculations.CalculateEarnedMoney(eventData.Ball.Level, Player.BallSpeedMultiplier);
         Player.Coin += coins;
-        PoolingController.Instance.SpawnScrollingCombatText(eventData.BouncePosition).Initialize(coins, JumpingArea.JumpingHeight);
+        var floatingText = PoolingController.Instance.SpawnScrollingCombatText(eventData.BouncePosition);
+        floatingText.Initialize(coins, JumpingArea.JumpingHeight);
     }
 
     public void RewardTrashMoney(BallContent ballContent)
@@ -56,7 +57,9 @@ internal sealed partial class RewardsController : Behaviour
     }
 
     public bool ShouldRewardDailyBonus() =>
-        GameConfig.Instance.IsSubscriptionModeActive && Player.DailyVIPBonusReceived.Date < Time.UtcNow.Date && ZolPlayerData.IsVip;
+        GameConfig.Instance.IsSubscriptionModeActive
+        && Player.DailyVIPBonusReceived.Date < Time.UtcNow.Date
+        && ZolPlayerData.IsVip;
 
     public void GiveDailyVipBonus()
     {

@@ -37,7 +37,7 @@ internal static class BottomBar
         Palette.Blue,
         SideWidth,
         SideHeight,
-        Kit.Row(spacing: 6, Kit.Icon("speed", 60), bar.SpeedModifierText).At(0, 22),
+        Kit.Row(spacing: 6, Kit.Picture("Effects/bolt", 60, 60), bar.SpeedModifierText).At(0, 22),
         bar._x2ButtonIdleState.With(Kit.Label("Speed", size: 38, width: CaptionWidth).At(0, -36)),
         bar._x2ButtonActiveState.With(Effects.Sparkles(SideWidth, 120), bar._x2ButtonActiveStateTimerText.At(0, -36)))
         .Named("SpeedButton").OnClick(bar.DoubleSpeedButtonClick);
@@ -52,6 +52,10 @@ internal static class BottomBar
     }
 
     private static Button ShopButton(BottomBarElement bar) => Kit.Button(
-        Palette.Gold, SideWidth, SideHeight, Kit.Label("Shop", size: 62, width: CaptionWidth), bar.ShopButtonFreeIndicator.At(72, 68))
+        Palette.Gold,
+        SideWidth,
+        SideHeight,
+        Kit.Label("Shop", size: 62, width: CaptionWidth),
+        bar.ShopButtonFreeIndicator.At(72, 68))
         .Named("ShopButton").OnClick(bar.OpenShop);
 }

@@ -41,7 +41,8 @@ internal static class InGameScreen
     private static Button VipButton()
     {
         var vip = new VIPButtonElement();
-        return Kit.Button(Palette.Gold, 128, 132, Kit.Icon("crown", 84).At(0, 18), Kit.Label("VIP", size: 38, width: 100).At(0, -33))
+        var caption = Kit.Label("VIP", size: 38, width: 100);
+        return Kit.Button(Palette.Gold, 128, 132, Kit.Icon("crown", 84).At(0, 18), caption.At(0, -33))
             .Named("VipButton").With(vip).OnClick(vip.VIPButtonClicked);
     }
 
@@ -54,7 +55,7 @@ internal static class InGameScreen
         };
         return new LayoutGroup("Multipliers", Axis.Vertical, spacing: 10) { Alignment = 0 }.Sized(286, 122).With(
             multipliers,
-            Kit.Pill(286, 56).With(multipliers._speedMultiplierText),
-            Kit.Pill(286, 56).With(multipliers._earningMultiplierText));
+            Counters.Plate(286, 56).With(multipliers._speedMultiplierText),
+            Counters.Plate(286, 56).With(multipliers._earningMultiplierText));
     }
 }

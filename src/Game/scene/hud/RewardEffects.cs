@@ -6,7 +6,7 @@ internal static class RewardEffects
     /// <summary>The amount that rises from a bounce.</summary>
     public static Template FloatingText { get; } = new(() =>
     {
-        var amount = Kit.Label(size: 42, width: 220, color: Palette.Yellow).Named("FloatingText");
+        var amount = Kit.Label(size: 42, width: 168, color: Palette.Yellow).Named("FloatingText");
         return amount.With(new ScrollingCombatTextElement { TextView = amount });
     });
 
@@ -46,14 +46,14 @@ internal static class RewardEffects
         Duration = float.PositiveInfinity,
         EmissionRate = 12,
         MaxParticles = 28,
-        Lifetime = (1.6f, 2),
+        Lifetime = (1.4f, 1.7f),
         Speed = (180, 300),
         Direction = (262, 278),
         Gravity = 180,
         ParticleSize = (28, 54),
         Spin = (-160, 160),
         Fade = (0.1f, 0.3f),
-    }.Sized(1040, 0).Top(0);
+    }.Sized(1040, 0).Top(200);
 
     private static ParticleSystem Wake(string icon) => new ParticleSystem(Sprite.Load($"Icons/{icon}"))
     {

@@ -4,7 +4,8 @@ namespace Sferix.Game.Scene;
 internal static class LoadingScreen
 {
     public static LoadingOverlay Build() => new LoadingOverlay().Showing(
-        Kit.Plate(Palette.Ink.WithAlpha(0.92f), 420, 380, radius: 60).With(
+        Kit.Plate(Palette.Ink, 420, 380, radius: 60).With(
+            new Image(Shapes.Rim(radius: 60, thickness: 6)) { Color = Palette.Muted },
             Kit.Icon("spinner", 180).Top(56).With(new Spinner(-300)),
             Kit.Label("Loading...", size: 54, width: 340).Bottom(44)));
 }

@@ -3,7 +3,7 @@ namespace Sferix.Game.Scene;
 /// <summary>The birth of a ball. It takes the whole dimmed screen, where lightning and rays show best.</summary>
 internal static class UnlockBallScreen
 {
-    private const float StageHeight = 230;
+    private const float StageHeight = 300;
 
     public static UnlockBallPopup Build(ShopBallCollection balls)
     {
@@ -22,10 +22,10 @@ internal static class UnlockBallScreen
             _backgroundParticle = embers,
             _speedFillImage = speed.Fill,
             _earningFillImage = earning.Fill,
-            _speedContainer = Kit.Grade("speed", "Speed", speed, Palette.Cream).With(new PopIn()).At(0, -200),
-            _earningContainer = Kit.Grade("earning", "Earning", earning, Palette.Cream).With(new PopIn(0.1f)).At(0, -330),
+            _speedContainer = Kit.Grade("speed", "Speed", speed, Palette.Cream).With(new PopIn()).At(0, -90),
+            _earningContainer = Kit.Grade("earning", "Earning", earning, Palette.Cream).With(new PopIn(0.1f)).At(0, -218),
             _unshownBallImage = silhouette,
-            _unshownBall = Teaser(silhouette).At(0, -490),
+            _unshownBall = Teaser(silhouette).At(0, -374),
             _firstPhase = new SceneObject("Fusion")
             {
                 Glow(Palette.Blue.Bottom), first, second, lightning, Effects.Bolt(240),
@@ -39,7 +39,7 @@ internal static class UnlockBallScreen
                 Effects.Confetti(playOnEnable: true).At(0, 200),
                 embers,
                 unlocked,
-                Kit.Slab(Palette.Gold, 640, 150, Kit.Title("New ball!")).At(0, 400).With(new PopIn()),
+                Kit.Slab(Palette.Gold, 640, 150, Kit.Title("New ball!")).At(0, 370).With(new PopIn()),
             }.At(0, StageHeight).Inactive(),
         };
         return popup.Showing(
@@ -48,7 +48,7 @@ internal static class UnlockBallScreen
             popup._speedContainer,
             popup._earningContainer,
             popup._unshownBall,
-            close.At(0, -690));
+            close.At(0, -556));
     }
 
     private static Image Glow(Color color) => Kit.Picture("Effects/glow", 1080, 1080).Tinted(color);

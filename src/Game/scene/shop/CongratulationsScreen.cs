@@ -10,21 +10,21 @@ internal static class CongratulationsScreen
         {
             CloseButton = Kit.TextButton(Palette.Green, "Continue").Named("Close"),
             _shopBallCollection = balls,
-            _freeBall = Kit.Portrait(380),
+            _freeBallImage = Kit.Portrait(380),
             _speedFillImage = speed.Fill,
             _earningFillImage = earning.Fill,
             _particle = Effects.Confetti(),
         };
         return popup.Showing(
+            popup._particle.At(0, 520),
             Kit.Dialog(
                 Palette.Blue,
                 Kit.Title("Congratulations!"),
                 height: 1180,
                 close: null,
-                Kit.Showcase(560, popup._freeBall.Picture).Top(84),
+                Kit.Showcase(560, popup._freeBallImage.Picture).Top(84),
                 Kit.Grade("speed", "Speed", speed, Palette.Sand).Top(660),
                 Kit.Grade("earning", "Earning", earning, Palette.Sand).Top(792),
-                popup.CloseButton.Bottom(76)),
-            popup._particle.At(0, 340));
+                popup.CloseButton.Bottom(76)));
     }
 }

@@ -21,10 +21,13 @@ internal static class FreeUpgradeScreen
             {
                 Effects.Ripple(900, playOnEnable: true, Palette.Gold.Bottom).At(0, 90),
                 Effects.StarBurst(420, playOnEnable: true, Palette.Festive).At(0, 90),
-                Kit.Label("Upgraded!", size: 96, color: Palette.Yellow).Bottom(96).With(new PopIn()),
+                Kit.Label("Upgraded!", size: 96, color: Palette.Yellow).Bottom(150).With(new PopIn()),
             },
         };
-        oldBall.Picture.With(Chevrons().At(-150, 20), Chevrons().At(150, 20));
+
+        // What belongs to the offer fades away with the old ball.
+        oldBall.Picture.With(
+            Chevrons().At(-150, 20), Chevrons().At(150, 20), Kit.Note("Get a better ball instead", size: 50).At(0, -170));
         close.OnClick(popup.PopupCloseButtonClicked);
         return popup.Showing(Kit.Dialog(
             Palette.Blue,
@@ -32,7 +35,6 @@ internal static class FreeUpgradeScreen
             height: 1100,
             close,
             new SceneObject("Balls") { popup._newBallContainer, oldBall.Picture }.At(0, 110),
-            Kit.Note("Get a better ball instead", size: 50).Top(740),
             popup._crystalButton.OnClick(popup.UpgradeWithCrystals),
             popup._watchAdButton.OnClick(popup.WatchAdForReward),
             popup.UpgradedLook));

@@ -5,6 +5,7 @@ internal static class ShopScreen
 {
     public const float RowWidth = 880;
     public const float RowHeight = 210;
+    public const float ButtonWidth = 304;
 
     private const float RowSpacing = 20;
     private const float ListHeight = 5 * RowHeight + 4 * RowSpacing;
@@ -45,12 +46,12 @@ internal static class ShopScreen
             .With(content);
 
     public static Button BuyButton(params IEnumerable<ScenePart> content) =>
-        Kit.Button(Palette.Green, 284, 126, content).Named("Buy").At(0, -4).Right(20);
+        Kit.Button(Palette.Green, ButtonWidth, 126, content).Named("Buy").At(0, -4).Right(20);
 
     /// <summary>An icon and a figure, to stand on a <see cref="BuyButton"/>.</summary>
-    public static LayoutGroup Price(string icon, Text figure) => Kit.Row(spacing: 10, Kit.Icon(icon, 62), figure);
+    public static LayoutGroup Price(string icon, Text figure) => Kit.Row(spacing: 8, Kit.Icon(icon, 60), figure);
 
-    public static Text Figure(string text = "", float size = 44) => Kit.Label(text, size, width: 184);
+    public static Text Figure(string text = "", float size = 44) => Kit.Label(text, size, width: 196);
 
     private static Toggle Tab(string name)
     {

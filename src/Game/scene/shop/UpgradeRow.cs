@@ -3,7 +3,7 @@ namespace Sferix.Game.Scene;
 /// <summary>One level of an upgrade on the shop's shelf: its picture, what it does, and its price or why it has none.</summary>
 internal static class UpgradeRow
 {
-    private const float WordsWidth = 340;
+    private const float WordsWidth = 312;
     private const float WordsLeft = 220;
 
     public static SceneObject Build()
@@ -35,5 +35,6 @@ internal static class UpgradeRow
 
     /// <summary>Flat, so that it is not taken for a button.</summary>
     private static Image Standing(Color plate, string icon, string word, Color ink) =>
-        Kit.Plate(plate, 284, 114).Named(word).Right(20).With(ShopScreen.Price(icon, Kit.Note(word, size: 44, width: 170, ink)));
+        Kit.Plate(plate, ShopScreen.ButtonWidth, 114).Named(word).Right(20)
+            .With(ShopScreen.Price(icon, Kit.Note(word, size: 44, width: 170, ink)));
 }

@@ -13,8 +13,10 @@ internal static class UpgradeSuccessScreen
             _upgradePercentageText = Kit.Label(size: 84, width: 460, color: Palette.Yellow),
             _upgradeDescriptionText = Kit.Note(size: 56, color: Palette.Ink),
         };
-        var prize = Kit.Showcase(560, popup._upgradeImage, popup._upgradePercentageText.At(0, -190));
+        var prize = Kit.Showcase(560, popup._upgradeImage, popup._upgradePercentageText.At(0, -225));
         return popup.Showing(
+            Effects.Confetti(playOnEnable: true, direction: 75).At(-300, 440),
+            Effects.Confetti(playOnEnable: true, direction: 105).At(300, 440),
             Kit.Dialog(
                 Palette.Gold,
                 popup._upgradeHeaderText,
@@ -22,7 +24,6 @@ internal static class UpgradeSuccessScreen
                 close: null,
                 prize.Top(90),
                 popup._upgradeDescriptionText.Top(680),
-                popup.CloseButton.Bottom(76)),
-            Effects.Confetti(playOnEnable: true).At(0, 300));
+                popup.CloseButton.Bottom(76)));
     }
 }

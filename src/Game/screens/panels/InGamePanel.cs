@@ -2,7 +2,7 @@ using static System.FormattableString;
 
 namespace Game.Scripts.Views.Panels;
 
-/// <summary>The game's one panel. It dresses the board, shows its notices and holds what the rewards fly with and fly to.</summary>
+/// <summary>The game's one panel. It dresses the board, shows its notices and holds the rewards' flights.</summary>
 internal sealed class InGamePanel : PanelView
 {
     public static InGamePanel Instance =>
@@ -68,8 +68,8 @@ internal sealed class InGamePanel : PanelView
 
     private void OnBallJumpingStateChanged(BallContent content) => UpdateTotalBallUsageText();
 
-    private void UpdateTotalBallUsageText() =>
-        _totalBallUsageText.Value = Invariant($"{GameController.Instance.JumpingAreaElement.InUseCellCount}/{Player.JumpingCellCount}");
+    private void UpdateTotalBallUsageText() => _totalBallUsageText.Value =
+        Invariant($"{GameController.Instance.JumpingAreaElement.InUseCellCount}/{Player.JumpingCellCount}");
 
     private void InitializeEarningBonusParticle()
     {

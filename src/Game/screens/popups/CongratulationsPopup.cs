@@ -3,7 +3,7 @@ namespace Game.Scripts.Views.Popups;
 /// <summary>Shows a ball that the player has been given, with its grades.</summary>
 internal sealed class CongratulationsPopup : PopupView
 {
-    public required BallPortrait _freeBall { get; init; }
+    public required BallPortrait _freeBallImage { get; init; }
     public required Image _speedFillImage { get; init; }
     public required Image _earningFillImage { get; init; }
     public required ParticleSystem _particle { get; init; }
@@ -18,7 +18,7 @@ internal sealed class CongratulationsPopup : PopupView
         base.Open(popupParams);
         if (popupParams is CongratulationsPopupParams request)
         {
-            _freeBall.Show(_shopBallCollection.Balls[request.FreeBallIndex]);
+            _freeBallImage.Show(_shopBallCollection.Balls[request.FreeBallIndex]);
             SetFillImages(request.FreeBallIndex);
         }
 

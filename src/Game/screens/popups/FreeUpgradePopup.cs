@@ -54,13 +54,7 @@ internal sealed class FreeUpgradePopup : PopupView
     public void WatchAdForReward() => Choose(offer =>
     {
         _watchAdButton.Interactable = false;
-        RewardedVideo.Request(RewardedVideoSource.FreeBallUpgrade, result =>
-        {
-            if (result == AdUserResult.Watched)
-                GiveRewardBall(offer);
-            else
-                ClosePopupWithoutUpgrade(offer);
-        });
+        RewardedVideo.Request(RewardedVideoSource.FreeBallUpgrade, result => OnAdFinished(offer, result));
     });
 
     public void UpgradeWithCrystals() => Choose(offer =>
@@ -130,6 +124,14 @@ internal sealed class FreeUpgradePopup : PopupView
         _watchAdButton.SetActive(areShown);
         _crystalButton.SetActive(areShown);
         UpgradedLook.SetActive(!areShown);
+    }
+
+    private void OnAdFinished(FreeUpgradePopupParams offer, AdUserResult result)
+    {
+        if (result == AdUserResult.Watched)
+            GiveRewardBall(offer);
+        else
+            ClosePopupWithoutUpgrade(offer);
     }
 
     private void OnRewardedVideoWatchableStateChanged(bool isWatchable) => _watchAdButton.Interactable = isWatchable;

@@ -25,6 +25,16 @@ internal sealed partial class PlayerData
             Coin += owed.Coins;
     }
 
+    /// <summary>Drops from a loaded save the debts that no game can have made.</summary>
+    private void RepairOwed()
+    {
+        foreach (var owed in OwedAmounts.Where(owed => owed is not ({ Crystals: > 0 } or { Coins.Prefix: > 0 })).ToList())
+            OwedAmounts.Remove(owed);
+
+        foreach (var owed in OwedLevelUps.Where(owed => owed.Level <= 1).ToList())
+            OwedLevelUps.Remove(owed);
+    }
+
     private OwedAmount Owe(OwedAmount owed)
     {
         OwedAmounts.Add(owed);

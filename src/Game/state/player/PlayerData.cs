@@ -134,6 +134,7 @@ internal sealed partial class PlayerData : ZolPlayerData
             Coin = StartingCoins;
 
         RepairBoard();
+        RepairOwed();
     }
 
     private static float VipFactor(float factor) => GameConfig.Instance.IsSubscriptionModeActive && IsVip ? factor : 1;

@@ -28,7 +28,7 @@ internal static class OverlayShots
 
     private static void Show(OverlayParams request)
     {
-        var game = Play.FirstLaunch();
+        var game = Play.From(Saves.MidGame);
         Nav.Overlay.Open(request);
         game.Wait(seconds: 0.5);
     }

@@ -37,7 +37,7 @@ internal static class PopupShots
     [Shot]
     public static void InformationWithChoices()
     {
-        var game = Play.FirstLaunch();
+        var game = Play.From(Saves.MidGame);
         Nav.Popup.Register(new GeneralInformationPopupParams(
             "Something went wrong.",
             Sprite.Load("Icons/warning"),
@@ -52,19 +52,14 @@ internal static class PopupShots
 
     private static void Show(PopupParams request, double seconds = 2)
     {
-        var game = Play.FirstLaunch();
+        var game = Play.From(Saves.MidGame);
         Nav.Popup.Register(request);
         game.Wait(seconds);
     }
 
     private static void LevelUp(int level, int jumpingSlots, int cells)
     {
-        var game = Play.From(new Dictionary<string, object>
-        {
-            [StatKeys.PlayerLevel] = level,
-            [StatKeys.JumpingCellCount] = jumpingSlots,
-            [StatKeys.IdleAreaCount] = cells,
-        });
+        var game = Play.From(Saves.EmptyGrid.With(StatKeys.PlayerLevel, level).WithCells(cells, jumpingSlots));
         LevelUpPopup.Announce(level);
         game.Wait(seconds: 1.2);
     }

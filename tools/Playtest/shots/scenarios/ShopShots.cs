@@ -5,6 +5,8 @@ internal static class ShopShots
 {
     private static Save Shopper => Saves.MidGame.With(StatKeys.NextFreePurchaseAvailable, ManualClock.DefaultStart.AddDays(-1));
 
+    private static Save Tycoon => Saves.LateGame.With(StatKeys.DiscountLevel, 10).WithCoins(new(1f, 22)).WithCrystals(99_999);
+
     [Shot]
     public static void FreeBadge() => Launch(Shopper).Wait(seconds: 1);
 
@@ -12,10 +14,25 @@ internal static class ShopShots
     public static void Balls() => ShowBall(Shopper, level: 7);
 
     [Shot]
+    public static void FreeBall() => ShowBall(Shopper.With(StatKeys.DiscountLevel, 1), level: 4);
+
+    [Shot]
+    public static void BallBought()
+    {
+        var game = Launch(Shopper);
+        game.OpenShop();
+        game.BuyBallInShop(5);
+        game.Wait(seconds: 0.2);
+    }
+
+    [Shot]
     public static void SecretBalls() => ShowBall(Shopper, level: 10);
 
     [Shot]
-    public static void BestBalls() => ShowBall(Saves.LateGame.With(StatKeys.DiscountLevel, 10).WithCoins(new(1f, 40)), level: 50);
+    public static void BestBalls() => ShowBall(Tycoon, level: 50);
+
+    [Shot]
+    public static void LongestPrices() => ShowBall(Tycoon, level: 42);
 
     [Shot]
     public static void Upgrades() => Launch(Shopper.With(StatKeys.EarningLevel, 1)).OpenUpgrades();
@@ -48,13 +65,13 @@ internal static class ShopShots
     {
         var game = Launch(Saves.FullGrid);
         game.OpenShop();
-        game.Click(game.BallRow(1)._buyButton);
+        game.BuyBallInShop(1);
         game.Wait(seconds: 0.5);
     }
 
     private static Play Launch(Save save)
     {
-        var game = Play.From(save.With(StatKeys.IsVip, true).With(StatKeys.DailyVIPBonusReceived, ManualClock.DefaultStart));
+        var game = Play.From(save);
         game.WaitForVideo();
         return game;
     }
@@ -70,8 +87,7 @@ internal static class ShopShots
     {
         var game = Launch(Shopper);
         game.OpenUpgrades();
-        game.Click(game.UpgradeRow(type, 1)._buyButton);
-        game.AwaitPopup<UpgradeSuccessPopup>();
+        game.BuyUpgrade(type, level: 1);
         game.Wait(seconds: 0.3);
     }
 

@@ -8,6 +8,7 @@ internal sealed class CoinElement : Behaviour
     private readonly Dictionary<JumpingBallBehaviour, JumpingBallInfo> _jumpingBalls = [];
     private readonly CountingAnimation _counting = new();
     private ScientificFloat _currentAmount = ScientificFloat.Zero;
+    private ScientificFloat? _shownRate;
 
     /// <summary>Coins a second, of all bouncing balls together.</summary>
     public static ScientificFloat EarningRate { get; private set; } = ScientificFloat.Zero;
@@ -26,14 +27,15 @@ internal sealed class CoinElement : Behaviour
         _coinExplosionParticle.Play();
     }
 
-    protected override void OnCreate() => SceneObject.Add(new AbovePopups(ContentTypes.ShopPopup, ContentTypes.OfflineEarningPopup));
+    protected override void OnCreate() =>
+        SceneObject.Add(new AbovePopups(ContentTypes.ShopPopup, ContentTypes.OfflineEarningPopup));
 
     protected override void OnStart()
     {
         PlayerData.Stats[StatKeys.Coin].Changed += _counting.Restart;
         BallContent.BallStartedToJump += OnBallStartedJumping;
         BallContent.BallStoppedJumping += OnBallStoppedJumping;
-        Show(Player.Coin);
+        ShowAmount(Player.Coin);
     }
 
     protected override void OnUpdate()
@@ -44,8 +46,12 @@ internal sealed class CoinElement : Behaviour
 
         var balance = Player.Coin;
         var isCountingUp = _counting.Advance(_coinAmountText, _coinAnimationDuration) && _currentAmount < balance;
-        Show(isCountingUp ? _currentAmount + (balance - _currentAmount) * Time.Delta : balance);
-        _coinEarningRateText.Value = EarningRate.Round().Beautify() + "/s";
+        var amount = isCountingUp ? _currentAmount + (balance - _currentAmount) * Time.Delta : balance;
+        if (amount != _currentAmount)
+            ShowAmount(amount);
+
+        if (EarningRate.Round() != _shownRate)
+            ShowRate();
     }
 
     protected override void OnDestroy()
@@ -64,10 +70,16 @@ internal sealed class CoinElement : Behaviour
         return 1 / (2 * period) * Calculations.CalculateEarnedMoney(level, speed);
     }
 
-    private void Show(ScientificFloat amount)
+    private void ShowAmount(ScientificFloat amount)
     {
         _currentAmount = amount;
         _coinAmountText.Value = amount.Beautify(DecimalPlaces);
+    }
+
+    private void ShowRate()
+    {
+        _shownRate = EarningRate;
+        _coinEarningRateText.Value = EarningRate.Beautify() + "/s";
     }
 
     private void OnBallStartedJumping(BallContent content)

@@ -37,7 +37,8 @@ internal sealed class CrystalResourceElement : Behaviour
     {
         var balance = PlayerData.Instance.Crystal;
         var isCountingUp = _counting.Advance(_crystalAmountText, _valueIncreaseAnimationDuration) && _currentResource < balance;
-        Show(isCountingUp ? double.Lerp(_currentResource, balance, Time.Delta) : balance);
+        if (_currentResource != balance)
+            Show(isCountingUp ? double.Lerp(_currentResource, balance, Time.Delta) : balance);
     }
 
     protected override void OnDestroy() => PlayerData.Stats[StatKeys.Crystal].Changed -= _counting.Restart;

@@ -34,5 +34,6 @@ internal sealed class MultiplierElement : Behaviour
 
     private void OnEarningChanged() => Show(_earningMultiplierText, "Earnings", Player.EarningMultiplier);
 
-    private void OnSpeedChanged() => Show(_speedMultiplierText, "Speed", Player.BallSpeedMultiplier * Player.VipBallSpeedMultiplier);
+    private void OnSpeedChanged() =>
+        Show(_speedMultiplierText, "Speed", Player.BallSpeedMultiplier * Player.VipBallSpeedMultiplier);
 }

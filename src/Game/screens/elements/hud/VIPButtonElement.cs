@@ -3,12 +3,14 @@ namespace Game.Scripts.Views.Elements;
 /// <summary>Offers VIP to a player who does not have it.</summary>
 internal sealed class VIPButtonElement : Behaviour
 {
+    private const int WaitSeconds = 9999;
+
     public void VIPButtonClicked()
     {
         if (InternetConnectionController.InternetReachability == Reachability.NotReachable)
             Nav.Overlay.Open(ContentTypes.NoInternetOverlay);
         else
-            Nav.Popup.Register(new SubscriptionAsyncPopupParams(isDeeplink: false, isUserInitiated: true, waitTimeInSeconds: 9999));
+            Nav.Popup.Register(new SubscriptionAsyncPopupParams(isDeeplink: false, isUserInitiated: true, WaitSeconds));
     }
 
     protected override void OnStart()
@@ -19,5 +21,6 @@ internal sealed class VIPButtonElement : Behaviour
 
     protected override void OnDestroy() => PlayerData.Stats[StatKeys.IsVip].Changed -= OnPlayerVipStateChanged;
 
-    private void OnPlayerVipStateChanged() => SceneObject.SetActive(GameConfig.Instance.IsSubscriptionModeActive && !ZolPlayerData.IsVip);
+    private void OnPlayerVipStateChanged() =>
+        SceneObject.SetActive(GameConfig.Instance.IsSubscriptionModeActive && !ZolPlayerData.IsVip);
 }

@@ -22,7 +22,7 @@ internal sealed partial class ShopBallElement
         else if (ButtonType == ButtonTypes.BuyWithAd)
             BuyWithVideo(ball);
         else if (ButtonType == ButtonTypes.BuyWithCrystal)
-            BuyWithCrystals(ball);
+            SpendCrystals(ball);
         else if (ButtonType == ButtonTypes.BuyWithCoin)
             BuyWithCoins(ball);
     }
@@ -30,7 +30,13 @@ internal sealed partial class ShopBallElement
     private static BallTransactionEventParams Sale(int level, CurrencyType currency) =>
         new() { BallLevel = level, Currency = currency, Location = BallPurchaseLocation.ShopMenu };
 
-    private static void BuyWithCrystals(ShopBall ball)
+    private static void SpendCoin(ShopBall ball, ScientificFloat price)
+    {
+        Till.PayCoins(price, Log);
+        BallPurchased.SafeInvoke(Sale(ball.Level, CurrencyType.Coin));
+    }
+
+    private static void SpendCrystals(ShopBall ball)
     {
         if (!CrystalPayment.TryPay(ball.CrystalPrice, returnTo: new ShopPopupParams(ShopPopup.BallsTab)))
             return;
@@ -40,30 +46,33 @@ internal sealed partial class ShopBallElement
         BallPurchased.SafeInvoke(Sale(ball.Level, CurrencyType.Crystal));
     }
 
-    /// <summary>The level that chance offers in place of the ball's own, if it offers any.</summary>
-    private static int? DrawFreeUpgrade(ShopBall ball)
+    /// <summary>Lets chance offer a better ball in place of this one, and sells this one if it does not.</summary>
+    private static void SetFreeUpgradeBallLevel(ShopBall ball, ScientificFloat price)
     {
-        if (Time.UtcNow < Player.FreeBallUpgradeFinishTime || ball.Info.BuyWithCoinLevel < 1)
-            return null;
-
         var gap = ball.Info.BuyWithCoinLevel - ball.Level;
-        var winner = Config.FreeBallUpgradeModels.FirstOrDefault(odds => odds.LevelGap == gap && Chance.Value <= odds.Probability);
-        return ball.Level + winner?.IncreasedLevelAmount;
+        var winner = Config.FreeBallUpgradeModels.FirstOrDefault(odds =>
+            odds.LevelGap == gap && Chance.Value <= odds.Probability);
+        if (winner is null)
+        {
+            SpendCoin(ball, price);
+            return;
+        }
+
+        OpenFreeUpgradePopup(ball.Level, ball.Level + winner.IncreasedLevelAmount, price);
+        Player.FreeBallUpgradeFinishTime = Time.UtcNow.AddSeconds(Config.FreeUpgradeInterval);
     }
 
-    /// <summary>Nothing is bought until the offer ends, so a game that is closed before then has lost nothing.</summary>
-    private static void OpenFreeUpgradePopup(ShopBall ball, int freeBallLevel, ScientificFloat price)
+    /// <summary>Nothing is paid until the offer ends, so a game that is closed before then has lost no coins.</summary>
+    private static void OpenFreeUpgradePopup(int ballLevel, int freeBallLevel, ScientificFloat price)
     {
         FreeUpgradePopup.BallFreeUpgraded += OnBallFreeUpgraded;
-        Nav.Popup.Register(new FreeUpgradePopupParams(ball.Level, freeBallLevel));
+        Nav.Popup.Register(new FreeUpgradePopupParams(ballLevel, freeBallLevel));
         Nav.Popup.Close(ContentTypes.ShopPopup);
-        Player.FreeBallUpgradeFinishTime = Time.UtcNow.AddSeconds(Config.FreeUpgradeInterval);
 
         void OnBallFreeUpgraded(bool isUpgraded, int rewardLevel)
         {
             FreeUpgradePopup.BallFreeUpgraded -= OnBallFreeUpgraded;
-            Till.AddToPurchasedBalls(ball);
-            BallPurchased.SafeInvoke(Sale(isUpgraded ? rewardLevel : ball.Level, CurrencyType.Coin));
+            BallPurchased.SafeInvoke(Sale(isUpgraded ? rewardLevel : ballLevel, CurrencyType.Coin));
             Player.Coin -= price;
         }
     }
@@ -74,16 +83,13 @@ internal sealed partial class ShopBallElement
         if (Player.Coin < price)
             return;
 
-        if (DrawFreeUpgrade(ball) is { } freeBallLevel)
-        {
-            OpenFreeUpgradePopup(ball, freeBallLevel, price);
-            return;
-        }
-
-        // The price rises before the sale is announced, because the buy button reads it then.
-        Till.PayCoins(price, Log);
+        // The price rises before the sale is announced, because the buy button under the board reads it then.
         Till.AddToPurchasedBalls(ball);
-        BallPurchased.SafeInvoke(Sale(ball.Level, CurrencyType.Coin));
+        if (Time.UtcNow >= Player.FreeBallUpgradeFinishTime)
+            SetFreeUpgradeBallLevel(ball, price);
+        else
+            SpendCoin(ball, price);
+
         AssigningValues(ball);
         UpdateBuyButton();
     }
@@ -91,19 +97,20 @@ internal sealed partial class ShopBallElement
     private void BuyWithVideo(ShopBall ball)
     {
         _buyButton.Interactable = false;
-        RewardedVideo.Request(RewardedVideoSource.FreeBallPurchase, result =>
-        {
-            if (result == AdUserResult.Watched)
-            {
-                BallPurchased.SafeInvoke(Sale(ball.Level, CurrencyType.Free));
-                CongratulationsPopup.Follow(ball.Level);
-            }
-            else if (result == AdUserResult.Aborted)
-            {
-                BallPurchaseCancelled.SafeInvoke(Sale(ball.Level, CurrencyType.Free));
-            }
+        RewardedVideo.Request(RewardedVideoSource.FreeBallPurchase, result => OnAdFinishedForFreeBall(ball, result));
+    }
 
+    private void OnAdFinishedForFreeBall(ShopBall ball, AdUserResult result)
+    {
+        if (result == AdUserResult.Aborted)
+        {
+            BallPurchaseCancelled.SafeInvoke(Sale(ball.Level, CurrencyType.Free));
+        }
+        else if (result == AdUserResult.Watched)
+        {
             UpdateBuyButton();
-        });
+            BallPurchased.SafeInvoke(Sale(ball.Level, CurrencyType.Free));
+            CongratulationsPopup.Follow(ball.Level);
+        }
     }
 }

@@ -16,7 +16,7 @@ internal sealed partial class ShopBallElement : Behaviour, IScrollListCell
         Closed = 4,
     }
 
-    public required BallPortrait _ballPortrait { get; init; }
+    public required BallPortrait _ballSprite { get; init; }
     public required Sprite _ballDisableSprite { get; init; }
     public required SceneObject _bars { get; init; }
     public required Image _ballSpeedSliderFillImage { get; init; }
@@ -35,6 +35,8 @@ internal sealed partial class ShopBallElement : Behaviour, IScrollListCell
     public required Image _unlockRequirementImage { get; init; }
     public required Text _unlockRequiremenText { get; init; }
     public required Text _unlockQuantityText { get; init; }
+
+    public static int FirstHighBallLevel => Config.ShopBallUnlocks.Keys.FirstOrDefault(1);
 
     /// <summary>What the row shows for now: the list reuses it.</summary>
     public ShopBall? Ball { get; private set; }
@@ -63,16 +65,16 @@ internal sealed partial class ShopBallElement : Behaviour, IScrollListCell
 
     protected override void OnEnable()
     {
-        PlayerData.Stats[StatKeys.Coin].Changed += UpdateBuyButton;
-        PlayerData.Stats[StatKeys.Crystal].Changed += UpdateBuyButton;
+        PlayerData.Stats[StatKeys.Coin].Changed += OnPlayerCurrencyAmountChanged;
+        PlayerData.Stats[StatKeys.Crystal].Changed += OnPlayerCurrencyAmountChanged;
         PlayerData.Stats[StatKeys.ShopUnlockedHighLevelBall].Changed += RefreshCellView;
         RefreshCellView();
     }
 
     protected override void OnDisable()
     {
-        PlayerData.Stats[StatKeys.Coin].Changed -= UpdateBuyButton;
-        PlayerData.Stats[StatKeys.Crystal].Changed -= UpdateBuyButton;
+        PlayerData.Stats[StatKeys.Coin].Changed -= OnPlayerCurrencyAmountChanged;
+        PlayerData.Stats[StatKeys.Crystal].Changed -= OnPlayerCurrencyAmountChanged;
         PlayerData.Stats[StatKeys.ShopUnlockedHighLevelBall].Changed -= RefreshCellView;
         FreePurchaseController.FreePurchaseStateChanged -= OnFreePurchaseStateChanged;
     }
@@ -117,9 +119,9 @@ internal sealed partial class ShopBallElement : Behaviour, IScrollListCell
     private void ArrangeButtonsView(ShopBall ball)
     {
         var isSecret = ButtonType == ButtonTypes.Closed;
-        _ballPortrait.Show(ball);
+        _ballSprite.Show(ball);
         if (isSecret)
-            _ballPortrait.Picture.Sprite = _ballDisableSprite;
+            _ballSprite.Picture.Sprite = _ballDisableSprite;
 
         _questionObject.SetActive(isSecret);
         _bars.SetActive(!isSecret);
@@ -150,6 +152,8 @@ internal sealed partial class ShopBallElement : Behaviour, IScrollListCell
         ButtonTypes.BuyWithCrystal or ButtonTypes.BuyWithAd => true,
         _ => false,
     };
+
+    private void OnPlayerCurrencyAmountChanged() => UpdateBuyButton();
 
     private void OnFreePurchaseStateChanged(bool available) => RefreshCellView();
 }

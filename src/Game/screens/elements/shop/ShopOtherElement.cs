@@ -55,11 +55,11 @@ internal sealed class ShopOtherElement : Behaviour, IScrollListCell
 
     protected override void OnEnable()
     {
-        PlayerData.Stats[StatKeys.Coin].Changed += HandleButtonStates;
+        PlayerData.Stats[StatKeys.Coin].Changed += OnPlayerCoinChanged;
         HandleButtonStates();
     }
 
-    protected override void OnDisable() => PlayerData.Stats[StatKeys.Coin].Changed -= HandleButtonStates;
+    protected override void OnDisable() => PlayerData.Stats[StatKeys.Coin].Changed -= OnPlayerCoinChanged;
 
     /// <summary>The level of the item's kind that the player can buy next.</summary>
     private static int NextLevel(OtherItem item) =>
@@ -89,4 +89,6 @@ internal sealed class ShopOtherElement : Behaviour, IScrollListCell
         LockedLook.SetActive(Item.Level > next);
         _buyButton.Interactable = CanBuy(Item);
     }
+
+    private void OnPlayerCoinChanged() => HandleButtonStates();
 }

@@ -21,16 +21,18 @@ internal static class Till
             Calculations.IncrementBallPrice(ball.Level);
     }
 
-    /// <summary>The tutorial's first two balls go straight to the cells that its hand will point at. False after those.</summary>
+    /// <summary>
+    /// The tutorial's first two balls go straight to the cells that its hand will point at. False after those, and when the cell
+    /// is taken, as it is while the tutorial is held back and nobody counts the purchases.
+    /// </summary>
     public static bool TryPlaceTutorialBall()
     {
         var position = Player.TutorialData.BoughtBallCount;
-        if (position >= TutorialPurchases)
+        var idleArea = GameController.Instance.IdleAreaController;
+        if (position >= TutorialPurchases || idleArea.GetCell(0, position) is not { } cell || !cell.Content.IsEmpty())
             return false;
 
-        var idleArea = GameController.Instance.IdleAreaController;
-        var ball = new BallModel(1, 0, position) { Type = BallModel.BallType };
-        idleArea.PlaceAt(idleArea.CellOf(ball), ball);
+        idleArea.PlaceAt(cell, new BallModel(1, 0, position) { Type = BallModel.BallType });
         return true;
     }
 }
