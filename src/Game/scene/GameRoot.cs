@@ -3,7 +3,7 @@ namespace Sferix.Game.Scene;
 /// <summary>The game's root, with the controllers that belong to no screen.</summary>
 internal static class GameRoot
 {
-    public static SceneObject Build(Board board, ShopBallCollection balls)
+    public static SceneObject Build(Board board, ShopBallCollection balls, HintController hints)
     {
         var game = new GameController
         {
@@ -11,6 +11,7 @@ internal static class GameRoot
             _jumpingAreaElement = board.JumpingArea,
             _contentFactory = board.ContentFactory,
             _rewardsController = new() { _trashCoinParticle = RewardEffects.Burst("coin", speed: 700) },
+            _hintController = hints,
             _speedUpController = new(),
             _earningController = new(),
             _ballCollection = balls,
@@ -23,6 +24,7 @@ internal static class GameRoot
             game,
             game.RewardsController,
             game.RewardsController._trashCoinParticle,
+            hints.SceneObject,
             game.SpeedUpController,
             game.EarningController,
         };

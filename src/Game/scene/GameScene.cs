@@ -20,12 +20,16 @@ public static class GameScene
         var balls = ShopCatalogue.Balls();
         var board = BoardScreen.Build(balls);
         var monetization = Monetization.Build();
+        var (bottomBar, shop, speedUp) = (BottomBar.Build(balls), ShopScreen.Build(balls), SpeedUpScreen.Build());
         return new SceneObject("Sferix")
         {
             board.SceneObject,
-            GameRoot.Build(board, balls),
-            Navigation.Build(panels: new() { [ContentTypes.InGamePanel] = InGameScreen.Build(board, balls) }, balls, monetization),
-            TutorialScene.Build(),
+            GameRoot.Build(board, balls, Hints.Build(balls, bottomBar.Buy)),
+            Navigation.Build(
+                panels: new() { [ContentTypes.InGamePanel] = InGameScreen.Build(board, bottomBar) },
+                popups: Screens.Popups(balls, shop, speedUp),
+                monetization),
+            TutorialScene.Build(Lessons.Build(board, bottomBar, shop, speedUp)),
             Advertising.Build(),
             monetization.SceneObject,
         };

@@ -4,7 +4,7 @@ namespace Sferix.Game.Scene;
 internal static class Navigation
 {
     public static SceneObject Build(
-        ContentDefinitionDictionary panels, ShopBallCollection balls, GameMonetizationController monetization)
+        ContentDefinitionDictionary panels, ContentDefinitionDictionary popups, GameMonetizationController monetization)
     {
         var framework = new GameBaseUiController
         {
@@ -17,7 +17,7 @@ internal static class Navigation
         {
             PanelManager = PanelLayer(panels),
             PopupManager = PopupLayer(
-                Screens.Popups(balls),
+                popups,
                 framework.GeneralInformationPopup,
                 framework.UpdateRequiredPopup,
                 monetization.SubscriptionAsyncPopup,

@@ -12,7 +12,7 @@ internal static class Screens
         ContentTypes.SpeedUpPopup,
         ContentTypes.SubscriptionPopup);
 
-    public static ContentDefinitionDictionary Popups(ShopBallCollection balls) => new()
+    public static ContentDefinitionDictionary Popups(ShopBallCollection balls, ShopParts shop, SpeedUpParts speedUp) => new()
     {
         [ContentTypes.CongratulationsPopup] = CongratulationsScreen.Build(balls),
         [ContentTypes.CrystalShopPopup] = CrystalShopScreen.Build(),
@@ -21,8 +21,8 @@ internal static class Screens
         [ContentTypes.LevelUpPopup] = LevelUpScreen.Build(),
         [ContentTypes.OfflineEarningPopup] = OfflineEarningScreen.Build(),
         [ContentTypes.RandomOfferPopup] = RandomOfferScreen.Build(),
-        [ContentTypes.ShopPopup] = ShopScreen.Build(balls).Popup,
-        [ContentTypes.SpeedUpPopup] = SpeedUpScreen.Build(),
+        [ContentTypes.ShopPopup] = shop.Popup,
+        [ContentTypes.SpeedUpPopup] = speedUp.Popup,
         [ContentTypes.UnlockBallPopup] = UnlockBallScreen.Build(balls),
         [ContentTypes.UpgradeSuccessPopup] = UpgradeSuccessScreen.Build(),
     };

@@ -10,6 +10,9 @@ internal sealed record Save : IEnumerable<KeyValuePair<string, object>>
 
     private ImmutableList<BallModel> Contents { get; init; } = [];
 
+    /// <summary>The same player without balls and boxes.</summary>
+    public Save Emptied() => this with { Contents = [] };
+
     /// <summary>Sets a statistic to a number, a flag, a date, a text, or an object that is stored as JSON.</summary>
     public Save With(string key, object value) => this with
     {

@@ -15,6 +15,7 @@ internal sealed partial class GameController : GameBaseController
     public required IdleAreaController _idleAreaController { get; init; }
     public required JumpingAreaElement _jumpingAreaElement { get; init; }
     public required RewardsController _rewardsController { get; init; }
+    public required HintController _hintController { get; init; }
     public required SpeedUpController _speedUpController { get; init; }
     public required EarningController _earningController { get; init; }
     public required ContentFactory _contentFactory { get; init; }
@@ -25,6 +26,7 @@ internal sealed partial class GameController : GameBaseController
     public IdleAreaController IdleAreaController => _idleAreaController;
     public JumpingAreaElement JumpingAreaElement => _jumpingAreaElement;
     public RewardsController RewardsController => _rewardsController;
+    public HintController HintController => _hintController;
     public SpeedUpController SpeedUpController => _speedUpController;
     public EarningController EarningController => _earningController;
     public ContentFactory ContentFactory => _contentFactory;
@@ -45,6 +47,12 @@ internal sealed partial class GameController : GameBaseController
         _returnedAt = Time.UtcNow;
         Nav.Panel.Opened += PanelOnOpened;
         DoAfterInitialized(StartGame);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        ZolGm.LiveTune.IsLiveTuneEnabled = false;
     }
 
     protected override void OnDestroy()
@@ -75,6 +83,7 @@ internal sealed partial class GameController : GameBaseController
         IdleAreaController.Initialize();
         JumpingAreaElement.Initialize();
         RewardsController.Initialize();
+        HintController.Initialize();
         SpeedUpController.Initialize();
         EarningController.Initialize();
         StartOrHoldBackTutorial();

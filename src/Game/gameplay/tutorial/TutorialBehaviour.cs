@@ -1,7 +1,7 @@
 namespace Game.Scripts.Behaviours;
 
 /// <summary>A step of the tutorial. It announces its start and its end, and saves itself as done.</summary>
-internal abstract class TutorialBehaviour : Behaviour
+internal abstract partial class TutorialBehaviour : Behaviour
 {
     protected TutorialBehaviour() => Log = new ZolLog(GetType().Name, DebugLevels.Debug);
 
@@ -14,7 +14,7 @@ internal abstract class TutorialBehaviour : Behaviour
     public bool IsMandatory { get; init; } = true;
 
     /// <summary>Saves the step as done when it starts, so that a restart does not repeat it.</summary>
-    public bool PersistedOnInitiate { get; init; }
+    public bool PersistedOnInitiate { get; set; }
 
     public int Id => TutorialId;
 
@@ -24,6 +24,12 @@ internal abstract class TutorialBehaviour : Behaviour
 
     /// <summary>How the logs name the step.</summary>
     public string Label => $"{TutorialId}:{SceneObject.Name}";
+
+    protected static TutorialData Progress => PlayerData.Instance.TutorialData;
+
+    protected static IdleAreaController IdleArea => GameController.Instance.IdleAreaController;
+
+    protected static bool CanAffordSpeedUp => PlayerData.Instance.Crystal >= GameConfig.Instance.SpeedUpWithCrystalPrice;
 
     protected ZolLog Log { get; }
 
@@ -37,6 +43,8 @@ internal abstract class TutorialBehaviour : Behaviour
             SaveAsDone();
         }
 
+        Log.Debug("Focus mask", Prefix);
+        ShowSpotlight();
         Log.Debug("Raise tutorial started", Prefix);
         TutorialStarted.SafeInvoke(this);
     }
@@ -52,6 +60,16 @@ internal abstract class TutorialBehaviour : Behaviour
         SaveAsDone();
     }
 
+    /// <summary>
+    /// The ball at a place in the save's list. A step that does not find the balls it needs completes without showing, since
+    /// the player could never end it.
+    /// </summary>
+    protected static BallContent? SavedBall(int index) =>
+        PlayerData.Instance.Balls.ElementAtOrDefault(index) is { } model ? IdleArea.CellOf(model).Content as BallContent : null;
+
+    protected static void DoAfterAllPopupsClosed(bool isOpen, Action action) =>
+        Gate.DoAfter(isOpen, action, h => Nav.Popup.AllPopupsClosed += h, h => Nav.Popup.AllPopupsClosed -= h);
+
     private void SaveAsDone()
     {
         if (!IsSavedAsDone)
@@ -62,6 +80,7 @@ internal abstract class TutorialBehaviour : Behaviour
     {
         Log.Debug($"Tutorial {Label} is {word}", prefix);
         SaveProgress();
+        HideSpotlight();
         Log.Debug($"Raise tutorial complete for {Label}", prefix);
         TutorialComplete.SafeInvoke(this);
     }

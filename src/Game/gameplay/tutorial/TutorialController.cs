@@ -59,6 +59,24 @@ internal sealed class TutorialController : SingletonBehaviour<TutorialController
     /// <summary>Marks every step as done. A step in progress is not told, and the gates stay shut.</summary>
     public void SkipTutorials()
     {
+        MaskEffectController.Instance.Clear();
+        TutorialHandElement.Instance.EndAnimations();
+        MarkAllAsDone();
+        TutorialsCompleted.SafeInvoke();
+    }
+
+    /// <summary>
+    /// A tutorial whose progress or whose balls are lost would start over on the board of a grown game. This is not left to
+    /// <see cref="Initialize"/>, which may never come, for the next save covers up the loss.
+    /// </summary>
+    protected override void OnCreate() => ZolGmPlayerStats.DoAfterInitialized(() =>
+    {
+        if (new[] { StatKeys.Tutorials, StatKeys.TutorialData, StatKeys.Ball }.Any(PlayerStats.WasUnreadable))
+            MarkAllAsDone();
+    });
+
+    private void MarkAllAsDone()
+    {
         foreach (var step in Tutorials)
             PlayerData.Instance.CompletedTutorials.Add(step.TutorialId);
 
@@ -69,7 +87,6 @@ internal sealed class TutorialController : SingletonBehaviour<TutorialController
             BoughtBallCount = 2,
             RewardBox = true,
         };
-        TutorialsCompleted.SafeInvoke();
     }
 
     private void OnStatsInitialized()

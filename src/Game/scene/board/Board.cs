@@ -5,6 +5,7 @@ internal sealed record Board(
     SceneObject SceneObject,
     IdleAreaController IdleArea,
     JumpingAreaElement JumpingArea,
+    SceneObject SwipeArea,
     ContentFactory ContentFactory,
     Image Cloth,
     Text UseCounter,

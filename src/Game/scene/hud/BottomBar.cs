@@ -8,7 +8,7 @@ internal static class BottomBar
     private const float SideHeight = 152;
     private const float CaptionWidth = SideWidth - 40;
 
-    public static SceneObject Build(ShopBallCollection balls)
+    public static BottomBarParts Build(ShopBallCollection balls)
     {
         var bar = new BottomBarElement
         {
@@ -24,13 +24,10 @@ internal static class BottomBar
             _x2ButtonActiveStateTimerText = Kit.Label(size: 38, width: CaptionWidth).Named("Timer"),
             ShopButtonFreeIndicator = Kit.Badge("FREE").Named("FreeBadge").Inactive(),
         };
-        return new SceneObject("BottomBar")
-        {
-            bar,
-            SpeedButton(bar).CenteredAt(145, Line),
-            BuyButton(bar).CenteredAt(540, Line),
-            ShopButton(bar).CenteredAt(935, Line),
-        };
+        var speed = SpeedButton(bar).CenteredAt(145, Line);
+        var buy = BuyButton(bar).CenteredAt(540, Line);
+        var shop = ShopButton(bar).CenteredAt(935, Line);
+        return new BottomBarParts(new SceneObject("BottomBar") { bar, speed, buy, shop }, speed, buy, shop);
     }
 
     private static Button SpeedButton(BottomBarElement bar) => Kit.Button(

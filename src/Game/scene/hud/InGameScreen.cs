@@ -3,7 +3,7 @@ namespace Sferix.Game.Scene;
 /// <summary>All that lies over the board: the counters at the top, the side buttons and the bar at the bottom.</summary>
 internal static class InGameScreen
 {
-    public static InGamePanel Build(Board board, ShopBallCollection balls)
+    public static InGamePanel Build(Board board, BottomBarParts bottomBar)
     {
         var flights = new SceneObject("Flights").AtDepth(Depth.FlyingRewards);
         var level = Counters.Level();
@@ -29,7 +29,7 @@ internal static class InGameScreen
             VipButton().CenteredAt(94, 276),
             Multipliers().Right(32).Top(206),
             SuperBallStrip.Build().Top(200),
-            BottomBar.Build(balls),
+            bottomBar.SceneObject,
             level.CenteredAt(84, Counters.Line),
             coins.SceneObject.CenteredAt(540, Counters.Line),
             crystals.SceneObject.CenteredAt(910, Counters.Line),
@@ -43,7 +43,7 @@ internal static class InGameScreen
         var vip = new VIPButtonElement();
         var caption = Kit.Label("VIP", size: 38, width: 100);
         return Kit.Button(Palette.Gold, 128, 132, Kit.Icon("crown", 84).At(0, 18), caption.At(0, -33))
-            .Named("VipButton").With(vip).OnClick(vip.VIPButtonClicked);
+            .Named("VipButton").With(vip).OnClick(VIPButtonElement.VIPButtonClicked);
     }
 
     private static LayoutGroup Multipliers()

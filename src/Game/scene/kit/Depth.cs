@@ -6,6 +6,7 @@ internal static class Depth
     /// <summary>What flies out of a cell, over the balls around it.</summary>
     public const int BoardEffects = 1;
     public const int RestingCounters = AbovePopups.RestingOrder;
+    public const int DraggedBall = RestingCounters + 1;
     public const int Popups = 40;
 
     /// <summary>Where the level and the two balances rise to, to stay bright above a popup that spends or pays.</summary>
@@ -15,6 +16,7 @@ internal static class Depth
 
     /// <summary>The first of the objects that a tutorial step lifts above its mask; the others follow.</summary>
     public const int TutorialFocus = 310;
+    public const int TutorialCaption = 390;
     public const int TutorialHand = 400;
     public const int Overlays = 500;
 }

@@ -7,7 +7,7 @@ internal static class SpeedUpScreen
     private const float BarHeight = 84;
     private const float BarPadding = 8;
 
-    public static SpeedUpPopup Build()
+    public static SpeedUpParts Build()
     {
         var bar = Kit.Bar(Palette.Blue, BarWidth, BarHeight, padding: BarPadding);
         var popup = new SpeedUpPopup
@@ -20,7 +20,8 @@ internal static class SpeedUpScreen
             _fillBarImage = bar.Fill,
             _get2xButton = Kit.VideoChoice(),
         };
-        return popup.Showing(Kit.Dialog(
+        var crystals = Kit.CrystalChoice(popup._crystalPriceText).OnClick(popup.OnSpeedUpWithCrystalButtonClick);
+        popup.Showing(Kit.Dialog(
             Palette.Blue,
             Kit.Title("Speed up!"),
             height: 1100,
@@ -32,8 +33,9 @@ internal static class SpeedUpScreen
             Kit.Note("Your balls bounce faster", size: 46).Top(548),
             bar.With(Notches()).With(Kit.Icon("clock", 124).Left(-120), popup._timeText).At(58, 0).Top(642),
             popup._addAnotherText.Top(772),
-            Kit.CrystalChoice(popup._crystalPriceText).OnClick(popup.OnSpeedUpWithCrystalButtonClick),
+            crystals,
             popup._get2xButton.OnClick(popup.OnSpeedUpButtonClick)));
+        return new SpeedUpParts(popup, crystals);
     }
 
     private static IEnumerable<Image> Notches() => Enumerable.Range(1, SpeedUpPopup.BarSize - 1).Select(notch =>

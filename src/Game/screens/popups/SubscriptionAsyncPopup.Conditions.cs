@@ -8,7 +8,8 @@ internal sealed partial class SubscriptionAsyncPopup
     private readonly RemoteBool _automaticVipLandingEnabled = new("automaticVipLandingEnabled", false);
 
     /// <summary>The last request of the popup's own kind. It also serves when the popup is opened by its name alone.</summary>
-    private SubscriptionAsyncPopupParams _request = new(isDeeplink: false, isUserInitiated: false, AsyncPopupParams.NoLimit);
+    private SubscriptionAsyncPopupParams _subscriptionAsyncPopupParams =
+        new(isDeeplink: false, isUserInitiated: false, AsyncPopupParams.NoLimit);
 
     private static IapController Store => IapController.Instance;
 
@@ -16,16 +17,18 @@ internal sealed partial class SubscriptionAsyncPopup
     {
         // Here and not on opening, or a request that is refused would report the purchase of an earlier one.
         IsSuccess = false;
-        _request = asyncPopupParams as SubscriptionAsyncPopupParams ?? _request;
+        var request = asyncPopupParams as SubscriptionAsyncPopupParams ?? _subscriptionAsyncPopupParams;
+        _subscriptionAsyncPopupParams = request;
         if (!GameConfig.Instance.IsSubscriptionModeActive)
             return false;
 
         var tutorial = TutorialController.Instance;
-        Log.Debug($"Tutorial Progress: {tutorial.IsTutorialInProgress}: Mandatory Tutorials Complete: {tutorial.TutorialsComplete}");
-        if (!_request.IsDeeplink && (tutorial.IsTutorialInProgress || !tutorial.TutorialsComplete))
+        Log.Debug(
+            $"Tutorial Progress: {tutorial.IsTutorialInProgress}: Mandatory Tutorials Complete: {tutorial.TutorialsComplete}");
+        if (!request.IsDeeplink && (tutorial.IsTutorialInProgress || !tutorial.TutorialsComplete))
             return Refuse($"({tutorial.CurrentTutorial?.SceneObject.Name})-> tutorial");
 
-        if (!_request.IsDeeplink && !_request.IsUserInitiated && !_automaticVipLandingEnabled)
+        if (!request.IsDeeplink && !request.IsUserInitiated && !_automaticVipLandingEnabled)
             return Refuse("-> AutomaticVipMode");
 
         if (Store.InitializationFailed)
@@ -41,7 +44,7 @@ internal sealed partial class SubscriptionAsyncPopup
             return true;
 
         if (GameMonetizationController.Instance.ForceSubscription || ZolPlayerData.IsDeeplinkMode)
-            Nav.Overlay.Open(new OverlayParams(ContentTypes.NoInternetOverlay, ignoreCloseButton: true) { CloseCallback = Reopen });
+            WaitForConnection();
 
         return Refuse("-> has no connection");
     }
@@ -82,9 +85,12 @@ internal sealed partial class SubscriptionAsyncPopup
 
     private void ExplainStoreFailure()
     {
-        if (_request.IsUserInitiated)
+        if (_subscriptionAsyncPopupParams.IsUserInitiated)
             StoreFailureNotice.Show();
     }
+
+    private void WaitForConnection() =>
+        Nav.Overlay.Open(new OverlayParams(ContentTypes.NoInternetOverlay, ignoreCloseButton: true) { CloseCallback = Reopen });
 
     private void Reopen(bool isSuccess)
     {

@@ -93,6 +93,17 @@ public sealed class AbsenceTests
     }
 
     [GameFact]
+    public void An_hour_minimised_during_the_tutorial_is_not_counted_then_or_at_the_quit()
+    {
+        var game = Play.From(OneBall.With(StatKeys.Tutorials, Saves.ListOf<int>()));
+
+        game.Pause(Hour);
+        game.Quit();
+
+        Assert.False(PlayerData.Instance.HasOfflineEarnings);
+    }
+
+    [GameFact]
     public void A_clock_set_backwards_pays_nothing_and_the_next_absence_counts_as_ever() => Play.From(OneBall).Restart(again =>
     {
         AssertNothingOffered(again);

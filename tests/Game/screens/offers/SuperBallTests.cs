@@ -32,6 +32,17 @@ public sealed class SuperBallTests
     }
 
     [GameFact]
+    public void The_first_flight_waits_for_the_end_of_the_tutorial()
+    {
+        var game = Launch(new Save());
+        game.Wait(seconds: 91);
+        Assert.Equal(0, Flights);
+
+        TutorialController.Instance.SkipTutorials();
+        game.WaitUntil(() => Flights == 1, within: 90);
+    }
+
+    [GameFact]
     public void A_tap_brings_one_offer_and_no_ball_flies_until_it_has_closed()
     {
         var game = Launch(Saves.Roomy);

@@ -22,6 +22,9 @@ internal sealed partial class PopupManager
 
     public bool IsQueueStackEmpty => _waitStackQueue.Count == 0;
 
+    /// <summary>No popup is open and none waits.</summary>
+    public bool IsIdle => ActivePopupView is null && IsQueueStackEmpty;
+
     private bool ArePopupsHeld => BlockedByTutorial || !ShouldOpenPopup;
 
     private static IPanelAnimationsHandler? AnimatedPanel => Nav.Panel.ActivePanelView as IPanelAnimationsHandler;

@@ -27,6 +27,9 @@ internal sealed class EventSurfaceBehaviour : Behaviour, IBeginDragHandler, IDra
     /// <summary>The surface that the dragged content overlapped when it last moved.</summary>
     public EventSurfaceBehaviour? LastDragOver { get; private set; }
 
+    /// <summary>Under the tutorial's dim a surface takes no drop: the ball could not be touched there again.</summary>
+    public bool IsDimmed => MaskEffectController.Instance.Covers(SceneObject);
+
     private IContent Content => _dropContainer.Content;
 
     public void OnClick(PointerEvent pointer)
@@ -70,6 +73,10 @@ internal sealed class EventSurfaceBehaviour : Behaviour, IBeginDragHandler, IDra
         if (!wasPickedUp || Content is not IDraggable draggable || Content.IsBusy)
             return;
 
+        // The dim may have come down since the last movement.
+        if (LastDragOver is { IsDimmed: true })
+            HoverOver(null, pointer);
+
         if (pointer.Hit is not { Tag: EventSurfaceTag } || pointer.Hit == SceneObject)
             draggable.EndDrag(GetTouchPosition());
 
@@ -107,7 +114,12 @@ internal sealed class EventSurfaceBehaviour : Behaviour, IBeginDragHandler, IDra
             EventSurfaceContainer.Instance.Surfaces.Add(this);
     }
 
-    protected override void OnDestroy() => EventSurfaceContainer.Instance.Surfaces.Remove(this);
+    /// <summary>A VIP cell can be taken away in the middle of a drag.</summary>
+    protected override void OnDestroy()
+    {
+        LastDragOver?.DropContainer.HoverEnd(Content);
+        EventSurfaceContainer.Instance.Surfaces.Remove(this);
+    }
 
     private static EventSurfaceBehaviour SelectByPriority(EventSurfaceBehaviour a, EventSurfaceBehaviour b) =>
         b.DropContainer.Priority < a.DropContainer.Priority ? a : b;

@@ -13,7 +13,7 @@ internal sealed class EventSurfaceContainer : Singleton<EventSurfaceContainer>
         foreach (var surface in Surfaces)
         {
             var distance = collider.DistanceTo(surface.SurfaceArea);
-            if (surface == self || distance >= bestDistance)
+            if (surface == self || distance >= bestDistance || surface.IsDimmed)
                 continue;
 
             if (best is null || surface.DropContainer.Priority > best.DropContainer.Priority)

@@ -1,0 +1,55 @@
+namespace Game.Scripts.Behaviours;
+
+/// <summary>Has the player buy a speed-up for crystals, and pays them back when its result has been shown.</summary>
+internal sealed class SpeedUpWithCrystalsTutorial : ClickTutorial
+{
+    /// <summary>Only what is really bought is paid back, so the step sits out an opening at which nothing can be.</summary>
+    private bool CanBuy => CanAffordSpeedUp && Button is { Interactable: true, IsActiveInTree: true };
+
+    public override void Initiate()
+    {
+        Log.Debug("Tutorial initiating", nameof(Initiate));
+        if (Nav.Popup.GetPopupView(ContentTypes.SpeedUpPopup) is { IsOpen: true } && CanBuy)
+        {
+            Log.Debug("Speed up popup is active, call initiate internal immediately", nameof(Initiate));
+            InitiateInternal();
+            return;
+        }
+
+        Log.Debug("Waiting for speed up popup...", nameof(Initiate));
+        DoAfterOpened(ContentTypes.SpeedUpPopup, OnPopupOpened, condition: () => CanBuy);
+    }
+
+    public override void CompleteTutorial()
+    {
+        Progress.SpeedUpTutorialSpentCrystals += GameConfig.Instance.SpeedUpWithCrystalPrice;
+        Nav.Overlay.Closed += OnOverlayClosed;
+        base.CompleteTutorial();
+    }
+
+    private void OnPopupOpened()
+    {
+        Log.Debug("Speed up popup was opened!", nameof(OnPopupOpened));
+        FullScreenBlockerOverlay.Instance.Block(true);
+        Log.Debug("Call initiate internal", nameof(OnPopupOpened));
+        InitiateInternal();
+    }
+
+    private void InitiateInternal()
+    {
+        Log.Debug("Invoke base initiate next fixed update!", nameof(InitiateInternal));
+        CoroutineController.DoAfterFixedUpdate(base.Initiate);
+    }
+
+    private void OnOverlayClosed(string contentType)
+    {
+        Nav.Overlay.Closed -= OnOverlayClosed;
+        if (contentType != ContentTypes.ResultOverlay)
+            return;
+
+        var spent = Progress.SpeedUpTutorialSpentCrystals;
+        Log.Debug($"Speed up overlay was closed, payback crystals used in tutorial: {spent}", nameof(OnOverlayClosed));
+        GameController.Instance.RewardsController.PaybackCrystal(spent);
+        Progress.SpeedUpTutorialSpentCrystals = 0;
+    }
+}
