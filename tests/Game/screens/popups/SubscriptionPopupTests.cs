@@ -24,6 +24,18 @@ public class SubscriptionPopupTests
     }
 
     [GameFact]
+    public void A_first_session_waits_behind_the_loading_overlay_and_gets_no_offer_during_the_tutorial()
+    {
+        var game = Play.FirstLaunch(Forced with { LeadIn = 0, Settings = new() { DebugLog = true } });
+        Frames.Run();
+        Assert.True(game.Has<LoadingOverlay>());
+
+        game.Wait(seconds: 2);
+        Assert.Null(Nav.Popup.ActiveView ?? Nav.Overlay.ActiveView);
+        Assert.Contains(EngineLog.Lines, line => line.Contains("-> tutorial"));
+    }
+
+    [GameFact]
     public void A_deep_link_holds_the_tutorial_back_behind_a_page_that_only_a_subscription_closes()
     {
         var game = Play.FirstLaunch(With("""{ "rateUsProbability": 0 }""") with { Settings = new() { SimulateDeeplink = true } });
