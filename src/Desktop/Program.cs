@@ -1,3 +1,4 @@
+using System.Runtime;
 using Sferix.Game.Scene;
 using SkiaSharp;
 
@@ -11,10 +12,11 @@ internal static class Program
     public static void Play(Action<TimeSpan>? onFrameShown = null)
     {
         Log.Written += static (level, text) => Console.Error.WriteLine(level == LogLevel.Info ? text : $"{level}: {text}");
+        var folders = Folders.OfUser();
+        CompileAhead(folders.Cache);
         GameScene.MountAssets();
         var drawingIcon = Task.Run(WarmUpAndDrawIcon);
         var settings = SettingsFile.Load(AppContext.BaseDirectory);
-        var folders = Folders.OfUser();
         using var window = new Window(Device.Product, Screen.Width / 2, Screen.Height / 2);
         using var loop = new GameLoop(window);
         var seed = Random.Shared.Next();
@@ -38,6 +40,13 @@ internal static class Program
             Console.Error.WriteLine($"Sferix cannot start. {exception.Message}");
             return 1;
         }
+    }
+
+    /// <summary>The runtime notes what a start compiles, and at the next one compiles that on another core before it is due.</summary>
+    private static void CompileAhead(string cacheFolder)
+    {
+        ProfileOptimization.SetProfileRoot(cacheFolder);
+        ProfileOptimization.StartProfile("start.profile");
     }
 
     private static SKBitmap WarmUpAndDrawIcon()

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Sferix.Desktop;
 
 /// <summary>A random id that stands for this device. It is made once and kept beside the save.</summary>
@@ -16,7 +14,7 @@ internal static class DeviceId
             if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: Digits } kept && kept.All(char.IsAsciiHexDigit))
                 return kept;
 
-            var id = RandomNumberGenerator.GetHexString(Digits, lowercase: true);
+            var id = Random.Shared.GetHexString(Digits, lowercase: true);
             File.WriteAllText(path, id);
             return id;
         }
