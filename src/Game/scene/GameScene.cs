@@ -30,6 +30,7 @@ public static class GameScene
                 popups: Screens.Popups(balls, shop, speedUp),
                 monetization),
             TutorialScene.Build(Lessons.Build(board, bottomBar, shop, speedUp)),
+            Curtain.Build(),
             Advertising.Build(),
             monetization.SceneObject,
         };

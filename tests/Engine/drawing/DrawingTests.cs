@@ -74,7 +74,7 @@ public class DrawingTests
     public void A_particle_system_reports_once_that_it_has_stopped_after_its_last_particle()
     {
         GameScene.MountAssets();
-        var particles = new ParticleSystem(Sprite.Load("Effects/dot")) { Burst = 3, EmissionRate = 10, Duration = 1, Lifetime = 2, MaxParticles = 8 };
+        var particles = new ParticleSystem(Sprite.Load("Effects/star")) { Burst = 3, EmissionRate = 10, Duration = 1, Lifetime = 2, MaxParticles = 8 };
         var stops = new List<double>();
         particles.Stopped += () => stops.Add(Math.Round(Time.Now, 1));
         World.Root.Add(particles);

@@ -4,8 +4,7 @@ namespace Sferix.Game.Scene;
 internal static class LoadingScreen
 {
     public static LoadingOverlay Build() => new LoadingOverlay().Showing(
-        Kit.Plate(Palette.Ink, 420, 380, radius: 60).With(
-            new Image(Shapes.Rim(radius: 60, thickness: 6)) { Color = Palette.Muted },
+        Kit.RimmedPlate(Palette.Ink, rim: Palette.Muted, 420, 380, radius: 60).With(
             Kit.Icon("spinner", 180).Top(56).With(new Spinner(-300)),
             Kit.Label("Loading...", size: 54, width: 340).Bottom(44)));
 }
