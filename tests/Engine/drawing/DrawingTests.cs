@@ -7,6 +7,14 @@ public class DrawingTests
 {
     private static readonly Color Red = new(1, 0, 0);
 
+    [Theory]
+    [InlineData(502, 893, 0, 0, 502, 893)]
+    [InlineData(541, 960, 0, 0, 541, 960)]
+    [InlineData(540, 964, 0, 2, 540, 960)]
+    public void A_window_of_nearly_the_screens_shape_gets_no_bar_of_one_pixel(
+        int windowWidth, int windowHeight, int left, int top, int width, int height) =>
+        Assert.Equal(new Viewport(left, top, width, height), Viewport.Fit(windowWidth, windowHeight));
+
     [GameFact]
     public void The_screen_is_drawn_upright_and_fitted_between_side_bars_at_any_resolution()
     {

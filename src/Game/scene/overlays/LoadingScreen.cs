@@ -5,6 +5,8 @@ internal static class LoadingScreen
 {
     public static LoadingOverlay Build() => new LoadingOverlay().Showing(
         Kit.RimmedPlate(Palette.Ink, rim: Palette.Muted, 420, 380, radius: 60).With(
-            Kit.Icon("spinner", 180).Top(56).With(new Spinner(-300)),
+            Wheel(),
             Kit.Label("Loading...", size: 54, width: 340).Bottom(44)));
+
+    public static Image Wheel() => Kit.Icon("spinner", 180).At(0, 44).With(new Spinner(-300));
 }

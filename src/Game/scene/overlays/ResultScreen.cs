@@ -24,8 +24,7 @@ internal static class ResultScreen
 
     private static SceneObject Result(string title, Swatch swatch, params IEnumerable<ScenePart> prize) =>
         new SceneObject(title) { Effects.Glow(swatch), Effects.Rays(860, swatch.Top.WithAlpha(0.7f)) }
-            .With(prize)
-            .With(Effects.Sparkles(700, 600, swatch.Top), Kit.Headline(swatch, title).At(0, 400))
+            .With([Kit.Headline(swatch, title).At(0, 400), .. prize, Effects.Sparkles(700, 600, swatch.Top)])
             .At(0, PrizeHeight).Inactive();
 
     private static SceneObject Bolt(float x, float degrees) => Effects.Bolt(230).At(x, 120).Rotated(degrees);
