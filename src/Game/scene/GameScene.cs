@@ -8,7 +8,7 @@ public static class GameScene
         BuildSettings.Current = settings;
         ZolLog.IsDebugModeOn = settings.DebugLog;
         MountAssets();
-        Renderer.BarColor = Palette.Night;
+        Renderer.BarColor = Palette.Dark;
         World.Root.Add(Build());
     }
 

@@ -14,7 +14,7 @@ internal static class Counters
         var level = new LevelContainerElement
         {
             _levelText = Kit.Label(size: 54, width: 80),
-            _levelSlider = Kit.Bar(Palette.Green, 170, 54, Palette.Ink, padding: 8),
+            _levelSlider = Kit.Bar(Palette.Green, 164, 54, Palette.Ink, padding: 8),
             _expExplosionParticleSystem = Effects.StarBurst(reach: 110, colors: [Palette.Ice, Color.White, Palette.Green.Top]),
         };
         return new SceneObject("Level")
@@ -22,7 +22,7 @@ internal static class Counters
             level,
             new AbovePopups(ContentTypes.ShopPopup),
             Kit.Pill(120, 54).At(40, 0),
-            level._levelSlider.At(135, 0),
+            level._levelSlider.At(140, 0),
             Kit.Icon("level-badge", 132),
             level._levelText,
             level._expExplosionParticleSystem,

@@ -8,7 +8,7 @@ internal sealed class Curtain : Behaviour
     public static SceneObject Build()
     {
         var logo = new SceneObject("Logo") { Kit.Picture("icon", 320, 320).Top(250), Kit.Label("Sferix", size: 150).Top(570) };
-        return new RawImage(Texture.White).Tinted(Palette.Night).Named(nameof(Curtain))
+        return new RawImage(Texture.White).Tinted(Palette.Dark).Named(nameof(Curtain))
             .With(new Curtain(), LoadingScreen.Wheel(), logo.AtDepth(Depth.Logo)).AtDepth(Depth.Curtain);
     }
 

@@ -35,13 +35,18 @@ internal static class PopupShots
         "Purchases are switched off on this device. Please enable billing and try again.", icon: null, isClosable: true));
 
     [Shot]
-    public static void InformationWithChoices() => Show(new GeneralInformationPopupParams(
-        "Something went wrong.",
-        Sprite.Load("Icons/warning"),
-        isClosable: false,
-        new("Try again", Palette.Green.Bottom, Close),
-        new("Later", Palette.Violet.Bottom, Close),
-        new("Never", Palette.Red.Bottom, Close)));
+    public static void InformationWithChoices()
+    {
+        var game = Play.From(Saves.MidGame);
+        Nav.Popup.Register(new GeneralInformationPopupParams(
+            "Something went wrong.",
+            Sprite.Load("Icons/warning"),
+            isClosable: false,
+            new("Try again", Palette.Green.Bottom, Close),
+            new("Later", Palette.Violet.Bottom, Close),
+            new("Never", Palette.Red.Bottom, Close)));
+        game.Wait(seconds: 1);
+    }
 
     private static void Close() => Nav.Popup.Close();
 
