@@ -54,14 +54,14 @@ public class SubscriptionPopupTests
     }
 
     [GameTheory]
-    [InlineData(false)]
     [InlineData(true)]
-    public void A_deep_link_player_who_will_not_subscribe_plays_from_the_next_launch_on(bool crash)
+    [InlineData(false)]
+    public void A_deep_link_player_who_will_not_subscribe_plays_from_the_next_launch_on(bool online)
     {
         var game = Play.FirstLaunch(With("{}") with { Settings = new() { SimulateDeeplink = true } });
         game.AwaitPopup<SubscriptionAsyncPopup>();
 
-        game.Restart(crash: crash, again: static second =>
+        game.Restart(change: same => same with { Online = online }, again: static second =>
         {
             second.Wait(seconds: 2);
             Assert.Null(Nav.Popup.ActiveView ?? Nav.Overlay.ActiveView);
