@@ -82,7 +82,7 @@ public static class Application
 
     public static void RequestQuit() => IsQuitRequested = true;
 
-    /// <summary>Ends the game for good: the quit hooks run, the save is written and closed, and the scene is taken down.</summary>
+    /// <summary>Ends the game for good: the quit hooks run, the save is closed and the scene is taken down.</summary>
     public static void Quit()
     {
         if (Time.SinceLastFrame > LongestAwakeGap && !IsPaused)

@@ -19,6 +19,8 @@ global using Zolvarin.Controllers;
 global using Zolvarin.Models;
 global using Zolvarin.Plugins.ZolAd;
 global using Zolvarin.Plugins.ZolGameMaster;
+global using Zolvarin.Plugins.ZolGameMaster.CrossPromotion;
+global using Zolvarin.Plugins.ZolGameMaster.CrossPromotion.Models;
 global using Zolvarin.Plugins.ZolNavigation;
 global using Zolvarin.Plugins.ZolNavigation.Models;
 global using Zolvarin.Plugins.ZolStats;

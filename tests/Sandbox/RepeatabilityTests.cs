@@ -16,7 +16,10 @@ public sealed class RepeatabilityTests
                 var gateFrame = Time.FrameCount;
                 boot.Game.Wait(1);
                 boot.Game.Quit();
-                outcomes.Add($"{gateFrame} {File.ReadAllText(Path.Combine(boot.Game.Folders.Save, "preferences.json"))}");
+                var save = File.ReadAllText(Path.Combine(boot.Game.Folders.Save, "preferences.json"));
+
+                // The save names the promotion's file, and each launch has a cache folder of its own.
+                outcomes.Add($"{gateFrame} {save.Replace(boot.Game.Folders.Cache, "")}");
             });
         }
 

@@ -13,7 +13,8 @@ internal sealed class Offscreen : IDisposable
     public Painter Painter { get; } = new();
 
     /// <summary>What has been drawn since <see cref="Begin"/>.</summary>
-    public Raster Picture => Raster.Of(_snapshot ??= _surface?.Snapshot() ?? throw new InvalidOperationException("Nothing was drawn."));
+    public Raster Picture =>
+        Raster.Of(_snapshot ??= _surface?.Snapshot() ?? throw new InvalidOperationException("Nothing was drawn."));
 
     /// <summary>Whether the surface exists and suits a context and a size.</summary>
     public bool Fits(GRRecordingContext? context, SKSizeI size) => _surface is not null && context == _context && size == _size;

@@ -14,8 +14,10 @@ public readonly record struct RoundedRect(float X, float Y, float Width, float H
     internal void Draw(SKCanvas canvas)
     {
         SKColor[] colors = [Color.ToSkia(), (BottomColor ?? Color).ToSkia()];
-        using var shade = SKShader.CreateLinearGradient(new SKPoint(0, Y), new SKPoint(0, Y + Height), colors, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Shader = shade, IsStroke = StrokeWidth > 0, StrokeWidth = StrokeWidth };
+        var (top, bottom) = (new SKPoint(0, Y), new SKPoint(0, Y + Height));
+        using var shade = SKShader.CreateLinearGradient(top, bottom, colors, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = shade, StrokeWidth = StrokeWidth };
+        paint.IsStroke = StrokeWidth > 0;
         canvas.DrawRoundRect(X, Y, Width, Height, Radius, Radius, paint);
     }
 }

@@ -4,7 +4,7 @@ using Svg.Skia;
 
 namespace Sferix.Engine;
 
-/// <summary>Reads SVG assets. A picture may refer to the definitions of a file beside it, as in href="shading.svg#gloss".</summary>
+/// <summary>Reads SVG assets. A picture may use the definitions of a file beside it: href="shading.svg#gloss".</summary>
 internal static partial class SvgReader
 {
     public static SKPicture Read(string path) => Parse(WithSharedDefinitions(path));

@@ -8,7 +8,7 @@ public abstract class Texture
     /// <summary>Stretches the texture over an area of the painter's local space.</summary>
     internal abstract void Draw(Painter painter, Rect area, Color tint);
 
-    /// <summary>Fills the area with a colour wherever the texture is transparent. An opaque texture leaves nothing to fill.</summary>
+    /// <summary>Fills the area with a colour wherever the texture is transparent. An opaque one leaves nothing.</summary>
     internal virtual void DrawInverse(Painter painter, Rect area, Color color) { }
 
     private sealed class PlainTexture : Texture

@@ -22,7 +22,7 @@ internal static class Typesetter
         return Font.MeasureText(line) / ReferenceSize;
     }
 
-    /// <summary>Breaks at line ends, and between words where a line would be wider than <paramref name="width"/> font sizes.</summary>
+    /// <summary>Breaks at line ends, and between words where a line would pass the width, given in font sizes.</summary>
     public static List<string> Break(string text, float width)
     {
         var lines = new List<string>();

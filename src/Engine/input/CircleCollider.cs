@@ -1,5 +1,6 @@
 namespace Sferix.Engine;
 
+/// <summary>A circle that grows and shrinks with its object.</summary>
 public sealed class CircleCollider(float radius) : Collider
 {
     private protected override Vector2 Core => Vector2.Zero;

@@ -1,5 +1,6 @@
 namespace Sferix.Engine;
 
+/// <summary>For an object or a behaviour that reacts while the pointer is down on it.</summary>
 public interface IPressHandler
 {
     void OnPress(PointerEvent pointer);

@@ -3,7 +3,7 @@ namespace Sferix.Engine;
 /// <summary>The scheduler. Waits that end in one frame resume in the order in which they began.</summary>
 public static class Routines
 {
-    /// <summary>In the order in which their waits began; a routine that has moved on leaves a gap until the pass is over.</summary>
+    /// <summary>In the order in which their waits began. One that has moved on leaves a gap until the pass is over.</summary>
     private static readonly List<Routine?> Waiting = [];
 
     /// <summary>Runs a routine to its first wait, and from then on whatever becomes of the scene.</summary>

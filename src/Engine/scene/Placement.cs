@@ -35,7 +35,7 @@ public static class Placement
             return self;
         }
 
-        /// <summary>Puts the middle of a sized object where a drawing would: measured from the parent's top left corner.</summary>
+        /// <summary>Puts the middle of a sized object where a drawing would: from the parent's top left corner.</summary>
         public T CenteredAt(float fromLeft, float fromTop)
         {
             self.AnchorMin = self.AnchorMax = Vector2.UnitY;

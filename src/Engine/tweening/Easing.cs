@@ -1,5 +1,6 @@
 namespace Sferix.Engine;
 
+/// <summary>The formulas of the <see cref="Ease"/> curves.</summary>
 public static class Easing
 {
     private const float Overshoot = 1.70158f;

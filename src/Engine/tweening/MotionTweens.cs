@@ -18,7 +18,7 @@ public static class MotionTweens
             Tweens.To(self, () => self.AnchoredPosition, value => self.AnchoredPosition = value, position, duration);
 
         public Tween AnchoredMoveXTo(float x, float duration) => Tweens.To(
-            self, () => self.AnchoredPosition.X, value => self.AnchoredPosition = self.AnchoredPosition with { X = value }, x, duration);
+            self, () => self.AnchoredPosition.X, value => self.At(value, self.AnchoredPosition.Y), x, duration);
 
         public Tween ScaleTo(Vector2 scale, float duration) =>
             Tweens.To(self, () => self.Scale, value => self.Scale = value, scale, duration);
@@ -41,7 +41,13 @@ public static class MotionTweens
         public Tween PunchScale(Vector2 punch, float duration, int vibrato = 10, float elasticity = 1)
         {
             var swings = Math.Max(2, (int)(vibrato * duration));
-            return Disturb(self, () => self.Scale, value => self.Scale = value, duration, Swing);
+            return new Tween(self, duration, Begin).WithEase(Ease.Linear);
+
+            Action<float> Begin()
+            {
+                var rest = self.Scale;
+                return progress => self.Scale = rest + Swing(progress);
+            }
 
             Vector2 Swing(float progress)
             {
@@ -49,25 +55,5 @@ public static class MotionTweens
                 return punch * (swing < 0 ? swing * elasticity : swing);
             }
         }
-
-        /// <summary>Rattles the object ever less until it is back where it began.</summary>
-        /// <param name="vibrato">Swings a second.</param>
-        public Tween ShakePosition(Vector2 strength, float duration, int vibrato = 10)
-        {
-            return Disturb(self, () => self.LocalPosition, value => self.LocalPosition = value, duration, Rattle);
-
-            Vector2 Rattle(float progress)
-            {
-                var phase = progress * duration * vibrato * MathF.PI;
-                return strength * new Vector2(MathF.Sin(phase), MathF.Sin(phase * 1.37f)) * (1 - progress);
-            }
-        }
     }
-
-    private static Tween Disturb(SceneObject target, Func<Vector2> get, Action<Vector2> set, float duration, Func<float, Vector2> by) =>
-        new Tween(target, duration, () =>
-        {
-            var rest = get();
-            return progress => set(rest + by(progress));
-        }).WithEase(Ease.Linear);
 }

@@ -22,12 +22,6 @@ public sealed class Sequence : Tween
     /// <summary>Plays a tween together with the one appended last.</summary>
     public Sequence Join(Tween tween) => Insert(_lastStart, tween);
 
-    public Sequence AppendInterval(float seconds)
-    {
-        _timeline.Duration = Duration += seconds;
-        return this;
-    }
-
     public override void Kill(bool complete = false)
     {
         base.Kill(complete);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Sferix.Engine;
 
-/// <summary>Shows a sprite, tinted by its colour. A sliced sprite fills the rectangle; any other keeps its proportions in it.</summary>
+/// <summary>Shows a sprite, tinted by its colour. A sliced one fills the rectangle; any other keeps its proportions.</summary>
 public class Image(Sprite? sprite = null) : Graphic(sprite?.Name ?? "Image")
 {
     private const int OutlineCopies = 8;
@@ -19,9 +19,6 @@ public class Image(Sprite? sprite = null) : Graphic(sprite?.Name ?? "Image")
     internal override int ContentState => HashCode.Combine(OverrideSprite ?? Sprite, FillAmount);
 
     private protected override bool HasContent => FillAmount > 0;
-
-    public Tween FillTo(float amount, float duration) =>
-        Tweens.To(this, () => FillAmount, value => FillAmount = value, amount, duration);
 
     internal override void Draw(Painter painter)
     {

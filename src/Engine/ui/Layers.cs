@@ -1,6 +1,6 @@
 namespace Sferix.Engine;
 
-/// <summary>The subtrees that sort themselves: the order in which the scene is drawn and, backwards, in which it is hit.</summary>
+/// <summary>The subtrees that sort themselves: the order in which the scene is drawn and, backwards, hit.</summary>
 internal static class Layers
 {
     private static readonly List<SceneObject> Sorted = [];

@@ -6,6 +6,11 @@ namespace Sferix.Sandbox;
 public sealed class SandboxGameMaster
 {
     public const string InitializePath = "/tracker/initialize";
+    public const string SessionEndPath = "/tracker/sessionEnd";
+    public const string WatchAdPath = "/tracker/watchAd";
+    public const string PerformancePath = "/tracker/performance";
+    public const string GetPromotionPath = "/crossPromotion/getPromotion";
+    public const string ClickPath = "/crossPromotion/click";
 
     public SandboxGameMaster(JsonObject remoteSettings)
     {
@@ -13,6 +18,14 @@ public sealed class SandboxGameMaster
         Routes = new()
         {
             [InitializePath] = Initialize,
+            [SessionEndPath] = Acknowledge,
+            [WatchAdPath] = Acknowledge,
+            [PerformancePath] = Acknowledge,
+            [GetPromotionPath] = GetPromotion,
+            [ClickPath] = Acknowledge,
+            [SamplePromotion.ImpressionPath] = Acknowledge,
+            [SamplePromotion.AttributionPath] = Acknowledge,
+            [SamplePromotion.ClipPath] = static _ => SamplePromotion.Clip(),
         };
     }
 
@@ -24,6 +37,9 @@ public sealed class SandboxGameMaster
 
     /// <summary>What overrides the game's built-in ids, tokens and minimum version.</summary>
     public JsonObject GameSettings { get; } = [];
+
+    /// <summary>The promotion that every answer offers; null offers none.</summary>
+    public JsonObject? Promotion { get; set; } = SamplePromotion.Create();
 
     /// <summary>Seconds of real time that every answer is held back.</summary>
     public float Delay { get; set; }
@@ -49,6 +65,8 @@ public sealed class SandboxGameMaster
         return WebResponse.Json(answer.ToJsonString());
     }
 
+    private static WebResponse Acknowledge(GameMasterRequest request) => Success([]);
+
     private WebResponse Route(GameMasterRequest request) =>
         Routes.TryGetValue(request.Path, out var route) ? route(request) : WebResponse.Status(404);
 
@@ -62,6 +80,12 @@ public sealed class SandboxGameMaster
         if (RemoteSettings is not null)
             answer["settings"] = RemoteSettings.ToJsonString();
 
+        if (Promotion is not null)
+            answer["crossPromotion"] = Promotion.DeepClone();
+
         return Success(answer);
     }
+
+    private WebResponse GetPromotion(GameMasterRequest request) =>
+        Promotion is null ? WebResponse.Status(404) : Success(Promotion.DeepClone().AsObject());
 }

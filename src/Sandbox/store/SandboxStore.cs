@@ -1,6 +1,6 @@
 namespace Sferix.Sandbox;
 
-/// <summary>A store in which no money moves. It remembers its purchases, and delivers each until the game has closed it.</summary>
+/// <summary>A store in which no money moves. It remembers each purchase, and delivers it until the game closes it.</summary>
 public sealed class SandboxStore(string saveFolder) : IStoreService, IStoreSession
 {
     private IStoreObserver? _observer;
@@ -68,7 +68,8 @@ public sealed class SandboxStore(string saveFolder) : IStoreService, IStoreSessi
             Fail(product, StorePurchaseFailure.Unknown);
     }
 
-    private void Fail(StoreProduct product, StorePurchaseFailure reason) => Later(() => _observer?.OnPurchaseFailed(product, reason));
+    private void Fail(StoreProduct product, StorePurchaseFailure reason) =>
+        Later(() => _observer?.OnPurchaseFailed(product, reason));
 
     private void Deliver(IEnumerable<StoreTransaction> transactions)
     {

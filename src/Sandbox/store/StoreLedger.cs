@@ -40,9 +40,12 @@ internal sealed class StoreLedger
 
     private StoreTransaction[] Load()
     {
+        if (!File.Exists(_path))
+            return [];
+
         try
         {
-            var entries = File.Exists(_path) ? JsonSerializer.Deserialize<StoreTransaction?[]>(File.ReadAllBytes(_path), Format) : [];
+            var entries = JsonSerializer.Deserialize<StoreTransaction?[]>(File.ReadAllBytes(_path), Format);
             return [.. entries?.OfType<StoreTransaction>() ?? []];
         }
         catch (JsonException)

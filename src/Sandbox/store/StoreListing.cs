@@ -8,8 +8,8 @@ internal sealed record StoreListing(string Title, string Description, decimal Do
 {
     public static IReadOnlyDictionary<string, StoreListing> All { get; } = new Dictionary<string, StoreListing>
     {
-        ["sferix_group1_weekly"] = new("Weekly VIP", "A week of VIP. It ends by itself.", 4.99m, static start => start.AddDays(7)),
-        ["sferix_group1_yearly"] = new("Yearly VIP", "A year of VIP. It ends by itself.", 49.99m, static start => start.AddYears(1)),
+        ["sferix_group1_weekly"] = new("Weekly VIP", "7 days free. It does not renew.", 4.99m, start => start.AddDays(7)),
+        ["sferix_group1_yearly"] = new("Yearly VIP", "One year. It does not renew.", 49.99m, start => start.AddYears(1)),
         ["sferix_crystal1"] = Pack("Handful", 0.99m),
         ["sferix_crystal2"] = Pack("Heap", 4.99m),
         ["sferix_crystal3"] = Pack("Bag", 9.99m),

@@ -64,6 +64,7 @@ public sealed class VideoPlayerTests : IDisposable
     public void The_games_own_clips_play_and_move(string name)
     {
         Assets.Mount(typeof(ZolLog).Assembly);
+        Assets.Mount(typeof(Sandbox.SandboxServices).Assembly);
         World.Root.Add(_image);
         _player.Clip = VideoClip.FromAsset($"clips/{name}.json");
         _player.Play();

@@ -126,6 +126,29 @@ public class SavedStateTests
     }
 
     [GameFact]
+    public void Impossible_numbers_are_brought_within_bounds_and_the_game_plays_on()
+    {
+        var game = Play.From(Saves.FullGrid
+            .With(StatKeys.PlayerLevel, -4)
+            .With(StatKeys.Experience, 1e6f)
+            .With(StatKeys.Crystal, -9)
+            .With(StatKeys.EarningMultiplier, 0f)
+            .With(StatKeys.Coin, """{"_prefix":0,"_power":40}""")
+            .With(StatKeys.OfflineEarning, """{"_prefix":-3,"_power":4}""")
+            .With(StatKeys.BallPrices, """{"_list":[{"_prefix":-1,"_power":2},{"_prefix":2,"_power":3},{}]}"""));
+
+        Assert.Equal((1, 0, 1f), (Player.PlayerLevel, Player.Crystal, Player.EarningMultiplier));
+        Assert.False(Player.HasOfflineEarnings);
+        Assert.Equal(["100", "2,000", "4,800"], Player.BallPrices.Take(3).Select(price => price.Beautify()));
+        Player.Coin += 6;
+        Assert.Equal("6", Player.Coin.Beautify());
+
+        game.Drag(game.Cell(0, 0), game.Cell(0, 1));
+        game.Wait(seconds: 1);
+        Assert.Equal((2, 1f), (Player.PlayerLevel, Player.Experience));
+    }
+
+    [GameFact]
     public void What_an_older_version_saved_still_loads()
     {
         var end = new DateTime(2030, 1, 2, 0, 0, 0, DateTimeKind.Utc);

@@ -51,6 +51,20 @@ internal sealed partial class Play
         Release(can);
     }
 
+    /// <summary>Taps a jumping ball in the air.</summary>
+    public void ShootDown(BallContent ball) => Click(ball.JumpingBall);
+
+    /// <summary>Swipes across the whole trampoline, at the height of a jumping ball.</summary>
+    public void Swipe(BallContent through)
+    {
+        var height = through.JumpingBall.SceneObject.Position.Y;
+        Input.Press(new Vector2(160, height));
+        for (var x = 200; x < Screen.Width - 120; x += 40)
+            Input.Move(new Vector2(x, height));
+
+        Release(new Vector2(Screen.Width - 120, height));
+    }
+
     private static string Describe(BallModel content) => content.Type switch
     {
         BallModel.EmptyType => ".",

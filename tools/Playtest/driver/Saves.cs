@@ -13,7 +13,8 @@ internal static class Saves
         .WithCoins(20_000);
 
     /// <summary>Four cells with a ball of level 1 in each. Merging two brings neither a new ball nor a new level.</summary>
-    public static Save FullGrid => Settled(EmptyGrid, highestBall: 2, playerLevel: 3).WithBalls(perRow: 2, jumping: 0, 1, 1, 1, 1);
+    public static Save FullGrid => Settled(EmptyGrid, highestBall: 2, playerLevel: 3)
+        .WithBalls(perRow: 2, jumping: 0, 1, 1, 1, 1);
 
     /// <summary>Twelve empty cells in three rows and ten slots, and no popup in sight for merges up to ball 12.</summary>
     public static Save Roomy => Settled(EmptyGrid, highestBall: 12, playerLevel: 12).WithCells(12, slots: 10);

@@ -14,7 +14,7 @@ public interface IAdService
 
     bool IsReady(AdKind kind);
 
-    /// <summary>Shows what is loaded. The banner stays at the bottom of the screen; any other ad is used up and gets dismissed.</summary>
+    /// <summary>Shows what is loaded. The banner stays at the bottom; any other ad is used up and gets dismissed.</summary>
     void Show(AdKind kind);
 
     void HideBanner();

@@ -7,7 +7,7 @@ public interface IStoreObserver
 
     void OnInitializeFailed(StoreInitFailure reason);
 
-    /// <summary>Gets every purchase that was paid for: just now, in an earlier run that did not close it, or one restored.</summary>
+    /// <summary>Gets every purchase that was paid for: just now, in an earlier run that left it open, or restored.</summary>
     StoreDeliveryAnswer ProcessPurchase(StoreProduct product);
 
     void OnPurchaseFailed(StoreProduct product, StorePurchaseFailure reason);

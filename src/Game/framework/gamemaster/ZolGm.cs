@@ -24,9 +24,15 @@ internal static class ZolGm
 
     public static event Action? InitializationFailed;
 
-    public static ZolGmRemoteSettings? RemoteSettings { get; private set; }
+    public static ZolGmReporting Reporting { get => Created(field); private set; }
 
-    public static ZolGmPlayerStats? RemoteStats { get; private set; }
+    public static ZolGmLiveTune LiveTune { get => Created(field); private set; }
+
+    public static ZolGmRemoteSettings RemoteSettings { get => Created(field); private set; }
+
+    public static ZolGmPlayerStats RemoteStats { get => Created(field); private set; }
+
+    public static ZolGmCrossPromotion CrossPromotion { get => Created(field); private set; }
 
     /// <summary>The server's id of this player; 0 until it has answered.</summary>
     public static long PlayerId { get; private set; }
@@ -36,10 +42,13 @@ internal static class ZolGm
     public static string ZolGmTrackerUrl => field ??= $"{ZolGameConfig.ZolReportingServerUrl}/tracker";
 
     /// <summary>The modules hear the answer in the order in which they are made here.</summary>
-    public static void CreateModules()
+    public static void CreateModules(GameBaseController root)
     {
+        Reporting = new ZolGmReporting(root);
+        LiveTune = new ZolGmLiveTune();
         RemoteSettings = new ZolGmRemoteSettings();
         RemoteStats = new ZolGmPlayerStats();
+        CrossPromotion = new ZolGmCrossPromotion();
     }
 
     public static void Initialize()
@@ -54,6 +63,9 @@ internal static class ZolGm
     public static void DoAfterInitialized(Action action) =>
         Gate.DoAfter<Dictionary<string, object?>, ZolGmGameSettings>(
             IsInitialized, action, h => Initialized += h, h => Initialized -= h);
+
+    private static T Created<T>(T? module) where T : class =>
+        module ?? throw new InvalidOperationException($"{typeof(T).Name} is needed before the scene's root has been created.");
 
     private static IEnumerator<Wait> InitializeRoutine()
     {

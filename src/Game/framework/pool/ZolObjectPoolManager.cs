@@ -1,7 +1,7 @@
 namespace Zolvarin;
 
 /// <summary>Keeps idle copies of templates under an inactive object, so that short-lived things are reused.</summary>
-internal sealed class ZolObjectPoolManager : Behaviour
+internal sealed partial class ZolObjectPoolManager : Behaviour
 {
     private static readonly List<SceneObject> TempList = [];
 
@@ -87,22 +87,6 @@ internal sealed class ZolObjectPoolManager : Behaviour
         TempList.Clear();
     }
 
-    public static bool IsSpawned(SceneObject obj) => Instance._spawnedObjects.ContainsKey(obj);
-
-    public static int CountPooled(Template template) => IdleCopies(template).Count;
-
-    public static int CountSpawned(Template template) => SpawnedCopies(template).Count();
-
-    public static int CountAllPooled() => Instance._pooledObjects.Values.Sum(pool => pool.Count);
-
-    /// <summary>Lists the idle copies, oldest first, or a part of each.</summary>
-    public static List<T> GetPooled<T>(Template template, List<T>? list = null, bool appendList = false) where T : class =>
-        Fill(list ?? [], IdleCopies(template), appendList);
-
-    /// <summary>Lists the spawned copies, or a part of each.</summary>
-    public static List<T> GetSpawned<T>(Template template, List<T>? list = null, bool appendList = false) where T : class =>
-        Fill(list ?? [], SpawnedCopies(template), appendList);
-
     /// <summary>Destroys the idle copies. The pool stays.</summary>
     public static void DestroyPooled(Template template)
     {
@@ -156,20 +140,6 @@ internal sealed class ZolObjectPoolManager : Behaviour
         }
 
         return null;
-    }
-
-    private static Queue<SceneObject> IdleCopies(Template template) => Instance._pooledObjects.GetValueOrDefault(template) ?? [];
-
-    private static IEnumerable<SceneObject> SpawnedCopies(Template? template) =>
-        Instance._spawnedObjects.Where(spawned => template is null || spawned.Value == template).Select(spawned => spawned.Key);
-
-    private static List<T> Fill<T>(List<T> list, IEnumerable<SceneObject> copies, bool append) where T : class
-    {
-        if (!append)
-            list.Clear();
-
-        list.AddRange(copies.Select(copy => copy.Get<T>()).OfType<T>());
-        return list;
     }
 
     private static T PartOf<T>(SceneObject copy) where T : class =>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Net.Security;
 using System.Security.Cryptography.X509Certificates;
 using static System.FormattableString;
@@ -57,7 +56,7 @@ internal class GameBaseController : Behaviour
 
         // The configuration is built now, so that it is the first to hear the game master's answer.
         _ = GameConfig.Instance.GameId;
-        ZolGm.CreateModules();
+        ZolGm.CreateModules(this);
     }
 
     protected override void OnStart()
@@ -117,10 +116,7 @@ internal class GameBaseController : Behaviour
 
     private void CheckMinClientVersion()
     {
-        // A version that is no number counts as up to date.
-        if (!float.TryParse(Platform.Device.Version, NumberStyles.Float, CultureInfo.InvariantCulture, out var clientVersion))
-            return;
-
+        var clientVersion = ZolGameConfig.ClientVersion;
         var minClientVersion = GameConfig.Instance.RemoteGameSettings.MinClientVersion;
         _log.Debug(Invariant($"ClientVersion: {clientVersion}"));
         _log.Debug(Invariant($"MinClientVersion: {minClientVersion}"));

@@ -10,6 +10,8 @@ internal class ZolAnalyticsController
 {
     private static readonly ZolLog Log = new(nameof(ZolAnalyticsController), DebugLevels.Debug);
 
+    private static string Source => ZolPlayerData.GetNonEmptyRefSource();
+
     /// <summary>The label of the bucket that a value falls in, such as "6-10" or "&gt;50".</summary>
     public static string Categorize(int value, int maxValue, int categorySize)
     {
@@ -63,23 +65,23 @@ internal class ZolAnalyticsController
             ["Product Title"] = product.Metadata.Title,
             ["Description"] = product.Metadata.Description,
             ["Transaction Identifier"] = product.TransactionId,
-            ["Source"] = ZolPlayerData.GetNonEmptyRefSource(),
+            ["Source"] = Source,
         });
     }
 
     private void OnPurchaseItemStarted(IapController.IapProduct product) =>
-        Report("Payment Initialized", new() { ["Type"] = product.Type, ["Source"] = ZolPlayerData.GetNonEmptyRefSource() });
+        Report("Payment Initialized", new() { ["Type"] = product.Type, ["Source"] = Source });
 
     private void OnSubscriptionStarted(StoreProductMetadata metadata, bool userInitiated)
     {
         if (userInitiated)
-            Report("Subscription Started", new() { ["Name"] = metadata.Title, ["Source"] = ZolPlayerData.GetNonEmptyRefSource() });
+            Report("Subscription Started", new() { ["Name"] = metadata.Title, ["Source"] = Source });
     }
 
     private void OnRateUsResponded(bool isSuccess)
     {
         if (isSuccess)
-            Report("RateUsGift", new() { ["Source"] = ZolPlayerData.GetNonEmptyRefSource() });
+            Report("RateUsGift", new() { ["Source"] = Source });
     }
 
     private void OnAdFinished(AdFormat format, AdUserResult result)
@@ -114,6 +116,6 @@ internal class ZolAnalyticsController
     {
         FacebookController.Initialized -= OnFacebookInitialized;
         if (ZolPlayerData.IsFirstSession)
-            Report("FirstSession", new() { ["Source"] = ZolPlayerData.GetNonEmptyRefSource() });
+            Report("FirstSession", new() { ["Source"] = Source });
     }
 }

@@ -49,6 +49,12 @@ internal sealed partial class GameController : GameBaseController
         DoAfterInitialized(StartGame);
     }
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        ZolGm.LiveTune.IsLiveTuneEnabled = false;
+    }
+
     protected override void OnDestroy()
     {
         PauseStateChanged -= OnPauseStateChanged;

@@ -25,7 +25,7 @@ internal sealed partial class IdleAreaController
     public void Sferix(BallModel source, BallModel target)
     {
         var (sourceCell, targetCell) = (CellOf(source), CellOf(target));
-        if (!target.CanMerge(source) || sourceCell.Content is not BallContent dragged || targetCell.Content is not BallContent kept)
+        if (!target.CanMerge(source) || (sourceCell.Content, targetCell.Content) is not (BallContent dragged, BallContent kept))
         {
             SendBack(sourceCell, targetCell);
             return;

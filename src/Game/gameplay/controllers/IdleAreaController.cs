@@ -4,6 +4,7 @@ namespace Game.Scripts.Controllers;
 internal sealed partial class IdleAreaController : Behaviour
 {
     private bool _isInitialized;
+    private bool _areVipCellsDueToGo;
 
     public static event Action<CellContentPlaced>? ContentPlaced;
 
@@ -110,17 +111,24 @@ internal sealed partial class IdleAreaController : Behaviour
         if (!GameConfig.Instance.IsSubscriptionModeActive)
             return;
 
-        if (ZolPlayerData.IsVip)
-            AddArea(GameConfig.Instance.VipIdleAreaBonus);
-        else
+        // A VIP who is back before the cells have gone simply keeps them.
+        var stillHasCells = _areVipCellsDueToGo;
+        _areVipCellsDueToGo = !ZolPlayerData.IsVip;
+        if (_areVipCellsDueToGo)
             CoroutineController.DoAfterCondition(() => _isInitialized && _movesUnderWay == 0, RemoveVipCells);
+        else if (!stillHasCells)
+            AddArea(GameConfig.Instance.VipIdleAreaBonus);
     }
 
     private void RemoveVipCells()
     {
+        if (!_areVipCellsDueToGo)
+            return;
+
+        _areVipCellsDueToGo = false;
         var displaced = new List<BallModel>();
-        var fewest = Math.Max(_idleArea.AreaCount - GameConfig.Instance.VipIdleAreaBonus, PlayerStats.GetMin<int>(StatKeys.IdleAreaCount));
-        while (_idleArea.AreaCount > fewest)
+        var remaining = _idleArea.AreaCount - GameConfig.Instance.VipIdleAreaBonus;
+        while (_idleArea.AreaCount > Math.Max(remaining, PlayerStats.GetMin<int>(StatKeys.IdleAreaCount)))
         {
             var area = _idleArea.PeekArea();
             var content = CellOn(area).Content;

@@ -59,7 +59,7 @@ internal sealed partial class RewardsController : Behaviour
     public bool ShouldRewardDailyBonus() =>
         GameConfig.Instance.IsSubscriptionModeActive
         && Player.DailyVIPBonusReceived.Date < Time.UtcNow.Date
-        && ZolPlayerData.IsVip;
+        && VipTerm.IsRunning;
 
     public void GiveDailyVipBonus()
     {

@@ -60,7 +60,7 @@ internal sealed partial class BallContent
     public void PlayTrashAnimation() => PoolingController.Instance.SpawnTrashAnimation(SceneObject.Position);
 
     /// <summary>
-    /// A ball that was grabbed by its edge closes in on the pointer as that moves, so that the two never point at different cells.
+    /// A ball that was grabbed by its edge closes in on the pointer as that moves, so that both point at the same cell.
     /// </summary>
     private void GlideUnder(Vector2 touchPosition)
     {

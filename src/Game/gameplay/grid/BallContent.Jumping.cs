@@ -38,6 +38,15 @@ internal sealed partial class BallContent
         StopJumping();
     }
 
+    /// <summary>A jumping visual stays where it is in its flight.</summary>
+    public override void FollowCell(Vector2 position)
+    {
+        if (_jumpingBall.Enabled)
+            _contentRoot.Position -= position - SceneObject.Position;
+
+        base.FollowCell(position);
+    }
+
     /// <param name="instaSnap">Whether the jump begins above the slot, rather than where the visual is.</param>
     public void StartJumping(Vector2 position, bool instaSnap = false)
     {

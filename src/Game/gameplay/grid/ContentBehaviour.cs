@@ -16,12 +16,15 @@ internal abstract class ContentBehaviour : Behaviour, IContent
 
     public abstract void Initialize(Vector2 position);
 
-    /// <summary>Looks for the model itself: during a merge the save still names the freed cell for the ball that left it.</summary>
+    /// <summary>Looks for the model itself: during a merge the save still has the dragged ball in the freed cell.</summary>
     public void Persist()
     {
         if (!PlayerData.Instance.Balls.Contains(Model))
             PlayerData.Instance.Balls.Add(Model);
     }
+
+    /// <summary>Cells move when the grid grows or shrinks.</summary>
+    public virtual void FollowCell(Vector2 position) => SceneObject.Position = position;
 
     public abstract void UseContent();
 

@@ -1,6 +1,6 @@
 namespace Game.Scripts.Views.Elements;
 
-/// <summary>The trampoline. It gives a dropped ball a slot, closes the gap that a ball leaves, and follows the VIP state.</summary>
+/// <summary>The trampoline. It gives a dropped ball a slot, closes the gap that one leaves, and follows the VIP state.</summary>
 internal sealed class JumpingAreaElement : DropContainerBehaviour
 {
     private const int RowCellCount = 4;

@@ -1,6 +1,6 @@
 namespace Game.Scripts.Behaviours;
 
-/// <summary>An invisible sheet over the trampoline that reports taps and swipes. It steps aside while a ball is dragged.</summary>
+/// <summary>Reports taps and swipes over the trampoline. It steps aside while a ball is dragged.</summary>
 internal sealed class SwipeEventArea : Behaviour, IClickHandler, IDragHandler
 {
     private BallModel? _dragged;

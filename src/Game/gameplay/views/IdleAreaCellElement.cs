@@ -55,7 +55,7 @@ internal sealed class IdleAreaCellElement : DropContainerBehaviour
         BallContent.ContentDisposed += OnBallLetGo;
     }
 
-    protected override void OnUpdate() => (Content as Behaviour)?.SceneObject.Position = SceneObject.Position;
+    protected override void OnUpdate() => (Content as ContentBehaviour)?.FollowCell(SceneObject.Position);
 
     protected override void OnDestroy()
     {

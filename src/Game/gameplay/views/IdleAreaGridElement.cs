@@ -3,7 +3,7 @@ namespace Game.Scripts.Views.Elements;
 /// <summary>Builds the cells of the grid, row by row, and keeps the VIP button where the next cell would go.</summary>
 internal sealed class IdleAreaGridElement : Behaviour
 {
-    private const float CellSpacing = 35;
+    public const float CellSpacing = 35;
 
     private readonly ZolLog _log = new(nameof(IdleAreaGridElement), DebugLevels.Debug);
     private List<SceneObject> _areaList = [];
@@ -85,16 +85,10 @@ internal sealed class IdleAreaGridElement : Behaviour
         _vipButton?.SetActive(false);
     }
 
-    private static void OnVipButtonClick()
-    {
-        if (InternetConnectionController.InternetReachability == Reachability.NotReachable)
-            Nav.Overlay.Open(ContentTypes.NoInternetOverlay);
-    }
-
     private SceneObject CreateVipButton()
     {
         var button = _vipButtonAreaTemplate.Instantiate();
-        button.GetInChildren<Button>()?.Clicked += OnVipButtonClick;
+        button.GetInChildren<Button>()?.Clicked += VIPButtonElement.VIPButtonClicked;
         return button;
     }
 

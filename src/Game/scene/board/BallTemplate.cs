@@ -10,6 +10,7 @@ internal static class BallTemplate
     {
         var picture = Kit.Frame(PictureSize).Named("Picture");
         var outline = new Outline { EffectDistance = new Vector2(4, -4) };
+        var throb = new OutlineAnimationBehaviour { _outline = outline, _maxSpan = 12, _time = 0.25f };
         var jumping = new JumpingBallBehaviour { _renderer = picture, Enabled = false };
         var bounce = new BallBounceEffectsBehaviour
         {
@@ -36,9 +37,14 @@ internal static class BallTemplate
         };
         var (worn, left) = (Kit.ChipNumber(), Kit.ChipNumber());
         var wornChip = Chip(worn);
+
+        // A dragged ball passes over the buttons. During the tutorial there is no trash can, and the steps do the lifting.
+        var layer = new Canvas { SortingOrder = Depth.DraggedBall };
         return new SceneObject("Ball")
         {
             ball,
+            layer,
+            new GraphicRaycaster(),
             new BallLevelLabel(ball, wornChip, worn, left),
             ball._placeHolderImage.With(Chip(left)),
             ball._jumpingNotifier,
@@ -48,12 +54,12 @@ internal static class BallTemplate
                 jumping,
                 bounce,
                 bounce._ballSpeedUpParticle,
-                ball._outlineImage.With(outline, new OutlineAnimationBehaviour { _outline = outline, _maxSpan = 12, _time = 0.25f }),
+                ball._outlineImage.With(outline, throb),
                 picture,
                 wornChip),
             ball._addBallJumpingAreaParticle,
             ball._mergeParticle,
-            TrashOf(ball),
+            TrashOf(ball).With(new Lifter(layer)),
         }.Sized(Grid.CellSize);
     }
 

@@ -1,6 +1,6 @@
 namespace Sferix.Game.Scene;
 
-/// <summary>The stage with its trampoline, the grid beneath it, and the balls and effects above both.</summary>
+/// <summary>The stage with its trampoline, the grid beneath it, and the balls in front of all else.</summary>
 internal static class BoardScreen
 {
     public static Board Build(ShopBallCollection balls)
@@ -30,11 +30,11 @@ internal static class BoardScreen
             Kit.Pill(160, 60).CenteredAt(540, 908).With(useCounter),
             Kit.Plate(Palette.Night.WithAlpha(0.5f), 744, 648, radius: 52).CenteredAt(540, 1276).With(grid.SceneObject),
             swipeArea,
-            contents,
             effects,
+            contents,
             SwipeTrail(),
             Notice("ball-slot", "No free cell!").CenteredAt(540, 1276).With(noParking),
-            Notice("jump-slot", "No free jump slot!").CenteredAt(540, 560).With(noJumpingArea),
+            Notice("jump-slot", "Trampoline is full!").CenteredAt(540, 560).With(noJumpingArea),
         };
         return new Board(board, idleArea, jumpingArea, swipeArea, factory, cloth, useCounter, noParking, noJumpingArea);
     }
@@ -61,7 +61,10 @@ internal static class BoardScreen
     }
 
     /// <summary>Above the popups, for the shop too can find the grid full.</summary>
-    private static SceneObject Notice(string icon, string words) =>
-        Kit.Slab(Palette.Red, 680, 156, Kit.Row(spacing: 20, Kit.Icon(icon, 100), Kit.Label(words, size: 58, width: 500)))
-            .Named("Notice").With(new PopIn()).AtDepth(Depth.FlyingRewards).Inactive();
+    private static SceneObject Notice(string icon, string words) => Kit.Plate(Palette.Night, 700, 150, radius: 75)
+        .With(
+            new Image(Shapes.Rim(75, 7)) { Color = Palette.Red.Top }.Sized(700, 150),
+            Kit.Row(spacing: 20, Kit.Icon(icon, 100), Kit.Label(words, size: 56, width: 490)),
+            new PopIn())
+        .Named("Notice").AtDepth(Depth.FlyingRewards).Inactive();
 }

@@ -5,7 +5,6 @@ internal static class Grid
 {
     public const float CellSize = 140;
 
-    private const float ColumnGap = 35;
     private const float RowGap = 14;
 
     private static readonly Sprite Tile = Sprite.FromShapes(
@@ -28,14 +27,16 @@ internal static class Grid
         var cell = new IdleAreaCellElement
         {
             _contentShadow = Kit.Picture("Effects/shadow", 104, 33).At(0, -30).Tinted(Color.White.WithAlpha(0.6f)),
-            _mergeHighlight = new Image(Shapes.Rim(40, 8)) { Name = "MergeHighlight", Color = Palette.Green.Top }
-                .Sized(CellSize + 10).With(new MergeNotifierAnimationBehaviour { _maxSpan = 1.06f, _time = 0.35f }).Inactive(),
+            _mergeHighlight = new Image(Shapes.Rim(36, 8)) { Name = "MergeHighlight", Color = Palette.Green.Top }
+                .Sized(CellSize + 2).With(new MergeNotifierAnimationBehaviour { _maxSpan = 1.05f, _time = 0.35f }).Inactive(),
             _particle = new ExperienceParticleElement { _particle = sparks },
         };
 
         // It reaches halfway to the next cell, so that nothing can be dropped between two. It draws nothing, so that it can be
         // lifted above a dimmed screen without hiding the ball.
-        var surface = new SceneObject("Surface").Sized(CellSize + ColumnGap, CellSize + RowGap).AsSurfaceOf(cell);
+        var surface = new SceneObject("Surface")
+            .Sized(CellSize + IdleAreaGridElement.CellSpacing, CellSize + RowGap)
+            .AsSurfaceOf(cell);
         return new Image(Tile).Sized(CellSize).Named("Cell").With(
             cell,
             cell._contentShadow,

@@ -3,7 +3,7 @@ namespace Sferix.Game.Scene;
 /// <summary>Makes objects take part in dragging and dropping.</summary>
 internal static class Surfaces
 {
-    /// <summary>A ball overlaps so small a circle only while its middle is in the same cell, so no neighbour can claim a drop.</summary>
+    /// <summary>A ball overlaps so small a circle only from within the same cell, so no neighbour claims a drop.</summary>
     private const float CellCore = 18;
 
     public static T AsSurfaceOf<T>(this T sceneObject, DropContainerBehaviour container, float radius = CellCore)

@@ -5,7 +5,7 @@ internal static class Trampoline
 {
     private const float JumpingHeight = 300;
 
-    /// <summary>Front row first, each row from its middle outwards. The rows are staggered, so that no ball hides another.</summary>
+    /// <summary>Front row first, each row from its middle outwards. Staggered, so that no ball hides another.</summary>
     private static readonly Vector2[] SlotPlaces =
     [
         new(440, 812), new(640, 812), new(240, 812), new(840, 812),

@@ -1,6 +1,6 @@
 namespace Sferix.Game.Scene;
 
-/// <summary>Keeps a ball's trash can right of the grid, whichever cell the ball has, and opens it when the ball comes over.</summary>
+/// <summary>Keeps a ball's trash can right of the grid, whichever cell the ball has, and opens it for the ball.</summary>
 internal sealed class TrashCan(BallContent ball, Image can) : Behaviour
 {
     private static readonly Vector2 Place = new(996, Screen.Height - 1276);

@@ -43,7 +43,7 @@ internal static class InGameScreen
         var vip = new VIPButtonElement();
         var caption = Kit.Label("VIP", size: 38, width: 100);
         return Kit.Button(Palette.Gold, 128, 132, Kit.Icon("crown", 84).At(0, 18), caption.At(0, -33))
-            .Named("VipButton").With(vip).OnClick(vip.VIPButtonClicked);
+            .Named("VipButton").With(vip).OnClick(VIPButtonElement.VIPButtonClicked);
     }
 
     private static LayoutGroup Multipliers()

@@ -3,11 +3,13 @@ namespace Sferix.Game.Scene;
 /// <summary>How money looks while it moves.</summary>
 internal static class RewardEffects
 {
+    private static readonly List<SceneObject> ShownAmounts = [];
+
     /// <summary>The amount that rises from a bounce.</summary>
     public static Template FloatingText { get; } = new(() =>
     {
         var amount = Kit.Label(size: 42, width: 168, color: Palette.Yellow).Named("FloatingText");
-        return amount.With(new ScrollingCombatTextElement { TextView = amount });
+        return amount.With(new ScrollingCombatTextElement { TextView = amount }, new KeepsClear(ShownAmounts));
     });
 
     /// <summary>A handful of coins or crystals that flies to a counter's icon.</summary>

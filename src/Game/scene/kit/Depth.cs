@@ -6,6 +6,7 @@ internal static class Depth
     /// <summary>What flies out of a cell, over the balls around it.</summary>
     public const int BoardEffects = 1;
     public const int RestingCounters = AbovePopups.RestingOrder;
+    public const int DraggedBall = RestingCounters + 1;
     public const int Popups = 40;
 
     /// <summary>Where the level and the two balances rise to, to stay bright above a popup that spends or pays.</summary>

@@ -37,7 +37,7 @@ internal static class OfflineEarningScreen
             Kit.Tile(848, 124).With(Kit.Row(spacing: 16, Kit.Icon("coin", 96), popup._coinEarnedText)).Top(488),
             Pair(crystals.OnClick(popup.TrippleCoin), popup._watchAdButton.OnClick(popup.DoubleCoin)).Top(640),
             Pair(vip.OnClick(popup.VipLinkClick), collect.OnClick(popup.CloseButtonClicked)).Top(816));
-        return popup.Showing(card.Top(CardTop));
+        return popup.Showing(card.Top(CardTop), PromotionPanel.Build().Top(CardTop + CardHeight + 36));
     }
 
     private static Image Night() => Kit.Picture("Offers/night", 848, 304).With(

@@ -20,7 +20,7 @@ internal sealed class LandingFrame(SubscriptionAsyncPopup popup)
         HeaderText: Kit.Label(size: 80, width: 730),
         TryForFreeText: Kit.Label(size: 68, width: ButtonWidth - 80),
         WeeklyPriceText: Kit.Note(size: 38, color: Color.White),
-        DurationText: Kit.Label("A year of VIP", size: 44, width: ButtonWidth - 90),
+        DurationText: Kit.Label("Yearly VIP", size: 44, width: ButtonWidth - 90),
         PriceText: Kit.Label(size: 44, width: 400, color: Palette.Yellow).Aligned(TextAlignment.MiddleRight));
 
     public SubscriptionLandingElementBase.SmallPrintWidgets SmallPrint { get; } = BuildSmallPrint();
@@ -28,8 +28,10 @@ internal sealed class LandingFrame(SubscriptionAsyncPopup popup)
     /// <summary>Gives a page its object, with the page's own content between the ribbon and the offers.</summary>
     public T Around<T>(T page, params SceneObject[] content) where T : SubscriptionLandingElementBase
     {
-        var weekly = Kit.Button(Palette.Gold, ButtonWidth, 164, Offer.TryForFreeText, Effects.Sparkles(ButtonWidth, 130, Color.White));
-        var yearly = Kit.Button(Palette.Violet, ButtonWidth, 116, Offer.DurationText, PriceDetail.With(Offer.PriceText.Right(45)));
+        var glitter = Effects.Sparkles(ButtonWidth, 130, Color.White);
+        var weekly = Kit.Button(Palette.Gold, ButtonWidth, 164, glitter, Offer.TryForFreeText);
+        var yearly = Kit.Button(Palette.Violet, ButtonWidth, 116, Offer.DurationText, PriceDetail);
+        PriceDetail.Add(Offer.PriceText.Right(45));
         var links = Kit.Row(
             spacing: 10,
             Kit.Link(SmallPrint.TermsOfUseText).Named("TermsOfUse").OnClick(popup.OnTermsOfUseClicked),
@@ -41,7 +43,7 @@ internal sealed class LandingFrame(SubscriptionAsyncPopup popup)
             Offer.WeeklyPriceText,
             yearly.Named("Yearly").OnClick(page.OnYearlySubscriptionClicked),
             SmallPrint.Line,
-            SmallPrint.DetailScrollView);
+            SmallPrint.SubscriptionDetailScrollView);
         new SceneObject(typeof(T).Name) { page }.Inactive().With(content).With(
             Kit.Picture("Vip/ribbon", 980, 190).Top(622).With(Offer.HeaderText.Top(28)),
             offers.Sized(TermsWidth, 520).Bottom(80),
@@ -52,14 +54,15 @@ internal sealed class LandingFrame(SubscriptionAsyncPopup popup)
 
     private static SubscriptionLandingElementBase.SmallPrintWidgets BuildSmallPrint()
     {
-        var detail = Kit.Paragraph(size: 20, width: TermsWidth, lines: 8, color: Lilac).Aligned(TextAlignment.UpperCenter);
+        var detail = Kit.Paragraph(size: 20, width: TermsWidth - 40, lines: 7, color: Lilac);
         var terms = new ScrollView("Terms") { ContentHeight = detail.Size.Y }.Sized(TermsWidth, 98);
-        terms.Content.Add(detail.Top(0));
+        terms.Content.Add(detail.Aligned(TextAlignment.UpperCenter).Top(0));
+        terms.Add(Kit.Plate(Lilac, 8, 48, radius: 4).Named("Thumb").Right(0).With(new ScrollThumb(terms)));
         var restore = LinkText();
         return new(
             Line: Kit.Plate(Lilac.WithAlpha(0.3f), TermsWidth, 4, radius: 2).Named("Line"),
-            DetailScrollView: terms,
-            DetailText: detail,
+            SubscriptionDetailScrollView: terms,
+            SubscriptionDetailText: detail,
             RestoreButton: Kit.Link(restore).Named("Restore"),
             RestoreText: restore,
             PrivacyPolicyText: LinkText(),

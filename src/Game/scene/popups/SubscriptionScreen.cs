@@ -1,6 +1,6 @@
 namespace Sferix.Game.Scene;
 
-/// <summary>The popup that sells VIP. It fills the screen: the clip above, and on the velvet beneath it one of two pages.</summary>
+/// <summary>The popup that sells VIP. It fills the screen: the clip above, and one of two pages on the velvet below.</summary>
 internal static class SubscriptionScreen
 {
     private const int ClipWidth = 1080;
@@ -56,7 +56,8 @@ internal static class SubscriptionScreen
         };
         perks.With(
             PerkRow(Perk("no-ads", page._removeAds), Perk("jump-slot", page._jumpSlots), Perk("ball-slot", page._ballSlots)),
-            PerkRow(Perk("speed", page._ballSpeeds), Perk("moon", page._offlineEarnings), Perk("crystal", page._crystalsEveryday)));
+            PerkRow(
+                Perk("speed", page._ballSpeeds), Perk("moon", page._offlineEarnings), Perk("crystal", page._crystalsEveryday)));
         return frame.Around(page, perks, frame.Benefits, frame.BenefitsInOneLine);
     }
 

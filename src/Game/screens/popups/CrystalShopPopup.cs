@@ -40,7 +40,7 @@ internal sealed class CrystalShopPopup : AsyncPopupView
         if (!Store.InitializationFailed)
             return true;
 
-        StoreFailureNotice.Show();
+        HandleStoreProductInitializeFailed();
         Log.Error("Crystal popup closed -> iapcontroller init failed");
         return false;
     }
@@ -54,7 +54,7 @@ internal sealed class CrystalShopPopup : AsyncPopupView
             yield break;
 
         // The notice is asked for first, so that it does not wait behind the popup to return to.
-        StoreFailureNotice.Show();
+        HandleStoreProductInitializeFailed();
         Nav.Popup.Close();
     }
 
@@ -67,6 +67,8 @@ internal sealed class CrystalShopPopup : AsyncPopupView
 
         base.OnClosing();
     }
+
+    private static void HandleStoreProductInitializeFailed() => StoreFailureNotice.Show();
 
     private static void OnPurchaseFailed(IapController.IapProduct? product, StorePurchaseFailure reason, bool userInitiated) =>
         Nav.Overlay.Open(ContentTypes.PurchaseFailedOverlay);

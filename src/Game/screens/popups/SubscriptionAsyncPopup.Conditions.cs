@@ -8,22 +8,25 @@ internal sealed partial class SubscriptionAsyncPopup
     private readonly RemoteBool _automaticVipLandingEnabled = new("automaticVipLandingEnabled", false);
 
     /// <summary>The last request of the popup's own kind. It also serves when the popup is opened by its name alone.</summary>
-    private SubscriptionAsyncPopupParams _request = new(isDeeplink: false, isUserInitiated: false, AsyncPopupParams.NoLimit);
+    private SubscriptionAsyncPopupParams _subscriptionAsyncPopupParams =
+        new(isDeeplink: false, isUserInitiated: false, AsyncPopupParams.NoLimit);
 
     private static IapController Store => IapController.Instance;
 
     protected override bool CheckRequiredConditions(AsyncPopupParams asyncPopupParams)
     {
-        _request = asyncPopupParams as SubscriptionAsyncPopupParams ?? _request;
+        var request = asyncPopupParams as SubscriptionAsyncPopupParams ?? _subscriptionAsyncPopupParams;
+        _subscriptionAsyncPopupParams = request;
         if (!GameConfig.Instance.IsSubscriptionModeActive)
             return false;
 
         var tutorial = TutorialController.Instance;
-        Log.Debug($"Tutorial Progress: {tutorial.IsTutorialInProgress}: Mandatory Tutorials Complete: {tutorial.TutorialsComplete}");
-        if (!_request.IsDeeplink && (tutorial.IsTutorialInProgress || !tutorial.TutorialsComplete))
+        Log.Debug(
+            $"Tutorial Progress: {tutorial.IsTutorialInProgress}: Mandatory Tutorials Complete: {tutorial.TutorialsComplete}");
+        if (!request.IsDeeplink && (tutorial.IsTutorialInProgress || !tutorial.TutorialsComplete))
             return Refuse($"({tutorial.CurrentTutorial?.SceneObject.Name})-> tutorial");
 
-        if (!_request.IsDeeplink && !_request.IsUserInitiated && !_automaticVipLandingEnabled)
+        if (!request.IsDeeplink && !request.IsUserInitiated && !_automaticVipLandingEnabled)
             return Refuse("-> AutomaticVipMode");
 
         if (Store.InitializationFailed)
@@ -39,7 +42,7 @@ internal sealed partial class SubscriptionAsyncPopup
             return true;
 
         if (GameMonetizationController.Instance.ForceSubscription || ZolPlayerData.IsDeeplinkMode)
-            Nav.Overlay.Open(new OverlayParams(ContentTypes.NoInternetOverlay, ignoreCloseButton: true) { CloseCallback = Reopen });
+            WaitForConnection();
 
         return Refuse("-> has no connection");
     }
@@ -80,9 +83,12 @@ internal sealed partial class SubscriptionAsyncPopup
 
     private void ExplainStoreFailure()
     {
-        if (_request.IsUserInitiated)
+        if (_subscriptionAsyncPopupParams.IsUserInitiated)
             StoreFailureNotice.Show();
     }
+
+    private void WaitForConnection() =>
+        Nav.Overlay.Open(new OverlayParams(ContentTypes.NoInternetOverlay, ignoreCloseButton: true) { CloseCallback = Reopen });
 
     private void Reopen(bool isSuccess)
     {

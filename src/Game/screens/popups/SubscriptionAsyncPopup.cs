@@ -17,13 +17,14 @@ internal sealed partial class SubscriptionAsyncPopup : AsyncPopupView
     {
         IsSuccess = false;
         AdController.Instance.ToggleBannerVisibility(false);
-        var pageName = _landingNames.Choose(_request.IsDeeplink, _landingElements.ContainsKey);
+        var isDeeplink = _subscriptionAsyncPopupParams.IsDeeplink;
+        var pageName = _landingNames.Choose(isDeeplink, _landingElements.ContainsKey);
         foreach (var page in _landingElements.Values)
             page.Close();
 
         _activeLandingElement = _landingElements[pageName];
         base.Open(popupParams);
-        _activeLandingElement.Open(_request.IsDeeplink, _landingNames.TermsFor(pageName));
+        _activeLandingElement.Open(isDeeplink, _landingNames.TermsFor(pageName));
     }
 
     public override void CloseButtonClicked()

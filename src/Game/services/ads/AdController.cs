@@ -7,7 +7,7 @@ namespace Zolvarin.Controllers;
 /// The game's ad policy: which formats the player gets, how long interstitials keep away, which of them gives way to the
 /// rating prompt, and when the banner makes room.
 /// </summary>
-internal sealed class AdController : SingletonBehaviour<AdController>
+internal sealed partial class AdController : SingletonBehaviour<AdController>
 {
     private const string NextInterstitialKey = "NextTimeInterstitialWillBeWatched";
     private const string TimeFormat = "s";
@@ -41,6 +41,9 @@ internal sealed class AdController : SingletonBehaviour<AdController>
             case AdFormat.RewardedVideo:
                 _zolAd.StartRewardedVideo(reason);
                 break;
+            case AdFormat.Banner when ZolGmCrossPromotion.IsCrossPromotionVisible:
+                KeepBannerAway();
+                break;
             case AdFormat.Banner:
                 _zolAd.StartBannerAd();
                 break;
@@ -49,10 +52,14 @@ internal sealed class AdController : SingletonBehaviour<AdController>
         return true;
     }
 
+    /// <summary>While the promotion panel has the banner's place, this decides what follows the panel.</summary>
     public void ToggleBannerVisibility(bool toggle)
     {
         Log.Warning($"Toggle Banner: {toggle}");
-        _zolAd.ToggleBannerVisibility(toggle);
+        if (ZolGmCrossPromotion.IsCrossPromotionVisible)
+            _lastBannerState = toggle;
+        else
+            _zolAd.ToggleBannerVisibility(toggle);
     }
 
     /// <summary>An aid in development: shows the banner, or else loads one.</summary>
@@ -71,6 +78,8 @@ internal sealed class AdController : SingletonBehaviour<AdController>
         Log.Debug("AdController Start");
         PlayerData.Stats[StatKeys.IsVip].Changed += OnPlayerVipStateChanged;
         PlayerData.Stats[StatKeys.IsAdsActive].Changed += OnAdsStateChanged;
+        ZolGmCrossPromotion.CrossPromotionVisibilityChanged += OnCrossPromotionVisibilityChanged;
+        ZolAd.AdRequestResult += ZolAdOnAdRequestResult;
         ZolGmRemoteSettings.DoAfterInitialized(PostponeInterstitials);
         ZolGmRemoteSettings.DoAfterInitialized(ChooseFormats);
     }
@@ -79,6 +88,8 @@ internal sealed class AdController : SingletonBehaviour<AdController>
     {
         PlayerData.Stats[StatKeys.IsVip].Changed -= OnPlayerVipStateChanged;
         PlayerData.Stats[StatKeys.IsAdsActive].Changed -= OnAdsStateChanged;
+        ZolGmCrossPromotion.CrossPromotionVisibilityChanged -= OnCrossPromotionVisibilityChanged;
+        ZolAd.AdRequestResult -= ZolAdOnAdRequestResult;
     }
 
     private void PostponeInterstitials()

@@ -65,7 +65,8 @@ internal sealed partial class ZolAd
     {
         while (true)
         {
-            if (!IsCachingInProgress && InternetConnectionController.HasConnection && _cacheQueue.TryDequeue(out var cache))
+            var mayCache = !IsCachingInProgress && InternetConnectionController.HasConnection && !ZolGm.LiveTune.IsTuning;
+            if (mayCache && _cacheQueue.TryDequeue(out var cache))
             {
                 cache();
                 Log.Debug("Start caching new ad!", nameof(CacheAdsCoroutine));
@@ -80,6 +81,10 @@ internal sealed partial class ZolAd
         if (Preferences.GetInt(slot.SwitchKey, 1) == 0)
         {
             Log.Error($"------------{slot.SwitchKey} disabled------------");
+        }
+        else if (slot == Banner && ZolGm.LiveTune.IsTuning)
+        {
+            Log.Debug("Live Tune is NOT completed yet!!!");
         }
         else if (slot == Banner ? IsBannerReady : Sdk.IsReady(slot.Kind))
         {

@@ -12,7 +12,7 @@ internal static class CrystalPacks
 
     public static bool IsPack(string productId) => AmountOf(productId) is not null;
 
-    /// <summary>Buys a pack for the amount that it shows now, whatever the remote settings say by the time it is delivered.</summary>
+    /// <summary>Buys a pack for the amount that it shows now, whatever the remote settings say at its delivery.</summary>
     public static void Buy(CrystalShopItem pack)
     {
         if (!IapController.Instance.IsPurchasing)
@@ -24,10 +24,11 @@ internal static class CrystalPacks
         IapController.Instance.BuyItem(pack.ProductId);
     }
 
-    /// <summary>Records a delivered pack as owed. Any other product, and a transaction that has been seen before, is ignored.</summary>
+    /// <summary>Records a delivered pack as owed. Any other product is ignored, and so is a known transaction.</summary>
     public static void Owe(IapController.LocalProduct purchase)
     {
-        if (AmountOf(purchase.IapProduct.Id) is not (> 0 and var amount) || Player.PackTransactions.Contains(purchase.TransactionId))
+        var isKnown = Player.PackTransactions.Contains(purchase.TransactionId);
+        if (isKnown || AmountOf(purchase.IapProduct.Id) is not (> 0 and var amount))
             return;
 
         Player.PackTransactions.Add(purchase.TransactionId);

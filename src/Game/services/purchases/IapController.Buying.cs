@@ -24,9 +24,9 @@ internal sealed partial class IapController
             _userInitiated = true;
             OnPurchaseFailed(productId, StorePurchaseFailure.PurchasingUnavailable);
         }
-        else if (Find(productId) is { } product)
+        else if (Find(productId) is not null)
         {
-            BuyProduct(product);
+            BuyProductWithId(productId);
         }
         else
         {
@@ -40,12 +40,12 @@ internal sealed partial class IapController
     private static IapProduct EntryOf(StoreProduct product) =>
         new(product.Definition.Id, product.Definition.Type, Catalogue.GetValueOrDefault(product.Definition.Id)?.IsNoAds ?? false);
 
-    private void BuyProduct(StoreProduct product)
+    private void BuyProductWithId(string productId)
     {
-        if (!product.IsAvailable)
+        if (Find(productId) is not { IsAvailable: true } product)
         {
             Log.Warning("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
-            OnPurchaseFailed(product, StorePurchaseFailure.ProductUnavailable);
+            OnPurchaseFailed(productId, StorePurchaseFailure.ProductUnavailable);
             return;
         }
 
@@ -67,7 +67,7 @@ internal sealed partial class IapController
         PurchaseItemFailed?.Invoke(product, reason, userInitiated);
     }
 
-    /// <summary>Ends the player's own purchase with an overlay in place of the loading one. False when they started none.</summary>
+    /// <summary>Puts an overlay in place of the loading one. False when the player has started no purchase.</summary>
     private bool ShowOutcome(string overlay)
     {
         if (!_userInitiated)

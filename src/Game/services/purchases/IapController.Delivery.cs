@@ -22,8 +22,8 @@ internal sealed partial class IapController
 
         if (!product.HasReceipt || !product.IsAvailable)
         {
-            Log.Warning(
-                $"!purchaseProduct.hasReceipt {!product.HasReceipt}, !purchaseProduct.availableToPurchase {!product.IsAvailable}");
+            Log.Warning($"!purchaseProduct.hasReceipt {!product.HasReceipt}, "
+                + $"!purchaseProduct.availableToPurchase {!product.IsAvailable}");
             OnPurchaseFailed(product, StorePurchaseFailure.ProductUnavailable);
             return StoreDeliveryAnswer.Complete;
         }
@@ -39,7 +39,9 @@ internal sealed partial class IapController
     /// <summary>Puts what was bought into the save. For a purchase that is there already this changes nothing.</summary>
     private static void Credit(LocalProduct purchase)
     {
-        if (purchase.IapProduct.Type == StoreProductType.Subscription)
+        if (purchase.PurchaseProduct.EndsAt <= Time.UtcNow)
+            Log.Info("The subscription has ended before its delivery.");
+        else if (purchase.IapProduct.Type == StoreProductType.Subscription)
             VipTerm.ExtendTo(purchase.PurchaseProduct.EndsAt, purchase.Receipt);
         else if (purchase.IapProduct.Type == StoreProductType.Consumable)
             CrystalPacks.Owe(purchase);
@@ -78,7 +80,8 @@ internal sealed partial class IapController
         var userInitiated = purchase.IsNewPayment == 1 && ShowOutcome(ContentTypes.PurchaseSuccessOverlay);
 
         // The crystal shop pays when its overlay closes. With no shop open, nothing holds the crystals back.
-        CoroutineController.DoAfterCondition(static () => Nav.Overlay.ActiveView is not PurchaseSuccessOverlay, CrystalPacks.PayOut);
+        CoroutineController.DoAfterCondition(
+            static () => Nav.Overlay.ActiveView is not PurchaseSuccessOverlay, CrystalPacks.PayOut);
         PurchaseItemSuccessful?.Invoke(purchase, userInitiated);
     }
 }

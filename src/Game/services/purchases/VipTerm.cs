@@ -5,6 +5,9 @@ internal static class VipTerm
 {
     private const float SecondsBetweenChecks = 1;
 
+    /// <summary>False from the end of the term on, also while VIP has not been taken away yet.</summary>
+    public static bool IsRunning => ZolPlayerData.IsVip && ZolPlayerData.VipEnd > Time.UtcNow;
+
     /// <summary>Makes the player VIP until then, or for good without an end. A term that lasts longer stays as it is.</summary>
     public static void ExtendTo(DateTime? end, string receipt = "")
     {
@@ -13,13 +16,14 @@ internal static class VipTerm
     }
 
     /// <summary>From now on, takes VIP away once its end has passed. That needs neither the store nor a connection.</summary>
-    public static void Watch() => EndWhenOver().StartCoroutine();
+    /// <remarks>The first look waits for the board, which restores its balls a fixed step after the game's start.</remarks>
+    public static void Watch() => CoroutineController.DoAfterFixedUpdate(static () => EndWhenOver().StartCoroutine());
 
     private static IEnumerator<Wait> EndWhenOver()
     {
         while (true)
         {
-            if (ZolPlayerData.IsVip && ZolPlayerData.VipEnd <= Time.UtcNow)
+            if (ZolPlayerData.IsVip && !IsRunning)
                 PlayerData.Instance.SetVipState(false);
 
             yield return Wait.RealSeconds(SecondsBetweenChecks);

@@ -16,9 +16,7 @@ internal sealed partial class GameConfig : ZolGameConfig
 
     public override int GameId => 11;
 
-    public override string StoreUrl => Platform.Device.Kind == PlatformKind.IPhone
-        ? $"{BuildSettings.Current.IPhoneStoreUrl.TrimEnd('/')}/app/id{StoreId}"
-        : $"{BuildSettings.Current.AndroidStoreUrl.TrimEnd('/')}/store/apps/details?id={StoreId}";
+    public override string StoreUrl => AppStore.PageOf(StoreId);
 
     public ZolGmGameSettings RemoteGameSettings { get; } = new(
         BuildSettings.Current.SocialAppId,

@@ -16,7 +16,11 @@ internal class ZolGameConfig
 
     public static byte Environment => Platform.Device.IsDebugBuild ? (byte)1 : (byte)3;
 
-    public static float ClientVersion => float.Parse(Platform.Device.Version, CultureInfo.InvariantCulture);
+    /// <summary>A version that is no number lies above every minimum, and so counts as up to date.</summary>
+    public static float ClientVersion =>
+        float.TryParse(Platform.Device.Version, NumberStyles.Float, CultureInfo.InvariantCulture, out var version)
+            ? version
+            : float.PositiveInfinity;
 
     public string AppName => Platform.Device.ProductName;
 

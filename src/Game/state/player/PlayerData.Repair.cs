@@ -13,23 +13,56 @@ internal sealed partial class PlayerData
         _ => false,
     };
 
-    private static void DiscardImpossible(ObservableList<BallModel> contents)
+    /// <summary>Sums and comparisons rely on one digit before the point, which reading an amount does not ensure.</summary>
+    private static ScientificFloat Normalised(ScientificFloat amount) => amount switch
     {
-        foreach (var content in contents.Where(content => !CanExist(content)).ToList())
-            contents.Remove(content);
+        { Prefix: >= 1 and < 10 } or { Prefix: 0, Power: 0 } => amount,
+        { Prefix: > 0 } => new(amount.Prefix, amount.Power),
+        _ => ScientificFloat.Zero,
+    };
 
+    private static void RemoveWhere<T>(ObservableList<T> list, Func<T, bool> isImpossible)
+    {
+        foreach (var item in list.Where(isImpossible).ToList())
+            list.Remove(item);
+    }
+
+    private static void RepairContents(ObservableList<BallModel> contents)
+    {
+        RemoveWhere(contents, content => !CanExist(content));
         foreach (var box in contents.Where(content => !content.IsBall()))
             box.ClearJumpIndex();
     }
 
-    /// <summary>Drops from a loaded save the contents that no game can have made, and brings the board's counts within bounds.</summary>
-    private void RepairBoard()
+    /// <summary>Drops from a loaded save what no game can have made, and brings its numbers within their bounds.</summary>
+    private void Repair()
     {
-        DiscardImpossible(Balls);
-        DiscardImpossible(WaitingRewards);
-        HighestBall = Math.Clamp(HighestBall, 1, TopBallLevel);
+        RepairContents(Balls);
+        RepairContents(WaitingRewards);
+        RemoveWhere(OwedAmounts, owed => owed is not ({ Crystals: > 0 } or { Coins.Prefix: > 0 }));
+        RemoveWhere(OwedLevelUps, owed => owed.Level <= 1);
+        RepairNumbers();
+        RepairAmounts();
+    }
 
+    private void RepairNumbers()
+    {
         // A statistic keeps to its bounds only when it is set.
         (IdleAreaCount, JumpingCellCount) = (IdleAreaCount, JumpingCellCount);
+        (PlayerLevel, Crystal, EarningMultiplier) = (PlayerLevel, Crystal, EarningMultiplier);
+        HighestBall = Math.Min(HighestBall, TopBallLevel);
+
+        // Experience so great that a level's worth is lost in it would level the player up without end.
+        Set(StatKeys.Experience, Math.Min(Experience, Calculations.CalculateRequiredExpForLevelUp()));
+    }
+
+    private void RepairAmounts()
+    {
+        (Coin, OfflineEarnings) = (Normalised(Coin), Normalised(OfflineEarnings));
+        foreach (var (index, ball) in GameConfig.Instance.BallLevelModels.Take(BallPrices.Count).Index())
+        {
+            if (BallPrices[index] is not { Prefix: >= 1 and < 10 })
+                BallPrices[index] = ball.Price;
+        }
     }
 }

@@ -9,6 +9,8 @@ internal sealed partial class PlayerData
     /// <summary>What is on its way to the balances. Whatever a run leaves here, the next one delivers.</summary>
     public ObservableList<OwedAmount> OwedAmounts => Get<ObservableList<OwedAmount>>(StatKeys.OwedAmounts);
 
+    public ObservableList<OwedLevelUp> OwedLevelUps => Get<ObservableList<OwedLevelUp>>(StatKeys.OwedLevelUps);
+
     public OwedAmount OweCoins(ScientificFloat coins) => Owe(new() { Coins = coins });
 
     public OwedAmount OweCrystals(long crystals) => Owe(new() { Crystals = crystals });
@@ -23,16 +25,6 @@ internal sealed partial class PlayerData
             Crystal += owed.Crystals;
         else
             Coin += owed.Coins;
-    }
-
-    /// <summary>Drops from a loaded save the debts that no game can have made.</summary>
-    private void RepairOwed()
-    {
-        foreach (var owed in OwedAmounts.Where(owed => owed is not ({ Crystals: > 0 } or { Coins.Prefix: > 0 })).ToList())
-            OwedAmounts.Remove(owed);
-
-        foreach (var owed in OwedLevelUps.Where(owed => owed.Level <= 1).ToList())
-            OwedLevelUps.Remove(owed);
     }
 
     private OwedAmount Owe(OwedAmount owed)

@@ -56,8 +56,6 @@ internal sealed partial class PlayerData : ZolPlayerData
 
     public ObservableList<int> CompletedTutorials => Get<ObservableList<int>>(StatKeys.Tutorials);
 
-    public ObservableList<OwedLevelUp> OwedLevelUps => Get<ObservableList<OwedLevelUp>>(StatKeys.OwedLevelUps);
-
     public TutorialData TutorialData
     {
         get => Get<TutorialData>(StatKeys.TutorialData);
@@ -133,8 +131,7 @@ internal sealed partial class PlayerData : ZolPlayerData
         if (IsFirstSession)
             Coin = StartingCoins;
 
-        RepairBoard();
-        RepairOwed();
+        Repair();
     }
 
     private static float VipFactor(float factor) => GameConfig.Instance.IsSubscriptionModeActive && IsVip ? factor : 1;

@@ -22,11 +22,11 @@ internal static class PlayerStats
             if (Preferences.HasKey(key))
                 PopulateFromPreferences(key);
             else
-                StatStorage.Write(key, stats[key]);
+                SaveToPreferences(key);
         }
 
         GameBaseController.PauseStateChanged += OnPauseStateChanged;
-        GameBaseController.ApplicationQuit += SaveDirtyStats;
+        GameBaseController.ApplicationQuit += OnAppQuit;
         CoroutineController.StartCoroutine(SavePlayerStatsCoroutine(SecondsBetweenSaves));
     }
 
@@ -51,8 +51,9 @@ internal static class PlayerStats
             if (!stat.IsDirty)
                 continue;
 
-            StatStorage.Write(key, stat);
+            SaveToPreferences(key);
             stat.IsDirty = false;
+            Log.Debug($" {key} stat saved as {stat.GetStatType()}", "SaveTimerCoroutine");
         }
     }
 
@@ -68,9 +69,10 @@ internal static class PlayerStats
 
     private static void PopulateFromPreferences(string key)
     {
-        if (StatStorage.Read(key, _stats[key]) is { } loaded)
+        if (StatStorage.Read(key, _stats[key], Log) is { } loaded)
         {
             _stats[key] = loaded;
+            Log.Debug($"Value {Preferences.GetRawText(key)} with {(loaded is RangeStat<long> ? "key" : "Key")} {key} Loaded");
             return;
         }
 
@@ -79,6 +81,14 @@ internal static class PlayerStats
 
         // The default waits for the next save, to be written together with whatever the game does about the loss.
         _stats[key].IsDirty = true;
+    }
+
+    private static void SaveToPreferences(string key)
+    {
+        var stat = _stats[key];
+        StatStorage.Write(key, stat);
+        if (stat is not StringStat || stat.GetStatType() == typeof(string))
+            Log.Debug($"Value {Preferences.GetRawText(key)} with Key {key} Saved");
     }
 
     private static IEnumerator<Wait> SavePlayerStatsCoroutine(int waitTime)
@@ -95,4 +105,6 @@ internal static class PlayerStats
         if (isPaused)
             SaveDirtyStats();
     }
+
+    private static void OnAppQuit() => SaveDirtyStats();
 }

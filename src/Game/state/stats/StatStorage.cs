@@ -22,13 +22,13 @@ internal static class StatStorage
     }
 
     /// <summary>The statistic with its saved value, or null when that cannot be read.</summary>
-    public static BaseStat? Read(string key, BaseStat stat) => stat switch
+    public static BaseStat? Read(string key, BaseStat stat, ZolLog log) => stat switch
     {
         IntStat old => Preferences.TryGetInt(key, out var value) ? new IntStat(old.Min, old.Max, value) : null,
         LongStat old => Preferences.TryGetLong(key, out var value) ? new LongStat(old.Min, old.Max, value) : null,
         FloatStat old => Preferences.TryGetFloat(key, out var value) ? new FloatStat(old.Min, old.Max, value) : null,
         BoolStat => Preferences.TryGetInt(key, out var value) ? new BoolStat(value != 0) : null,
-        DateStat => Preferences.TryGetLong(key, out var value) ? ReadDate(value) : null,
+        DateStat => Preferences.TryGetLong(key, out var value) ? ReadDate(value, log) : null,
         StringStat old => Preferences.TryGetString(key, out var value) ? ReadText(old, value) : null,
         _ => throw new InvalidCastException($"Wrong Type {stat.GetStatType().Name} in default player data dictionary "),
     };
@@ -46,8 +46,11 @@ internal static class StatStorage
     }
 
     /// <summary>Plain ticks are the binary form of a date without a kind, so this reads both.</summary>
-    private static DateStat? ReadDate(long value)
+    private static DateStat? ReadDate(long value, ZolLog log)
     {
+        if (value < 0 || value > DateTime.MaxValue.Ticks)
+            log.Debug("Incoming value was saved as Binary");
+
         try
         {
             return new(DateTime.FromBinary(value).Ticks);

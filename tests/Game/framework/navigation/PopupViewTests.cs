@@ -103,6 +103,19 @@ public class PopupViewTests
         Assert.Equal("+LoadingOverlay -LoadingOverlay +Slow", stage.History);
     }
 
+    [GameFact]
+    public void A_slow_popup_still_shows_when_another_overlay_has_taken_the_place_of_its_own()
+    {
+        var stage = new NavigationStage();
+        Nav.Popup.Open("Slow");
+        Nav.Overlay.Close();
+        Nav.Overlay.Open(NavigationStage.Notice);
+        stage.Slow.IsContentReady = true;
+        Frames.Wait(1);
+
+        Assert.Equal("+LoadingOverlay -LoadingOverlay +Notice +Slow", stage.History);
+    }
+
     [GameTheory]
     [InlineData("refused", "-Slow callback +A")]
     [InlineData("refused and self-closed", "-Slow callback +A")]

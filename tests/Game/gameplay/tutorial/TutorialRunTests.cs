@@ -11,9 +11,8 @@ public class TutorialRunTests
     [GameFact]
     public void Following_the_hand_leads_through_every_step()
     {
-        var (shown, tags) = (new List<int>(), new List<string>());
+        var shown = new List<int>();
         TutorialBehaviour.TutorialStarted += step => shown.Add(step.Id);
-        TutorialAnalyticsFilter.TutorialCompleted += tags.Add;
         var game = Play.FirstLaunch();
 
         string[] boards = ["1 .", "1 1", ". 2", ". 2^", ". 2^", "R 2", "2 2", "3 .", "3^ ."];
@@ -28,7 +27,9 @@ public class TutorialRunTests
         game.PlayTutorialThrough();
 
         Assert.Equal(Enumerable.Range(1, LastStep), shown);
-        Assert.Equal(LastStep, tags.Distinct().Count());
+        Assert.Equal(
+            TutorialController.Instance.Tutorials.Select(step => step.SceneObject.Name),
+            game.Sandbox.Analytics.Events.Where(each => each.Name == "TutorialFunnel").Select(each => each.Parameters["step"]));
         Assert.Equal(0, PlayerData.Instance.Crystal);
         AssertIsOver(game);
         Assert.Equal((3, 0), (PlayerData.Instance.Crystal, PlayerData.Instance.TutorialData.SpeedUpTutorialSpentCrystals));

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Sferix.Playtest;
 
 /// <summary>The crystal shop, the pages that sell VIP and the sandbox's store.</summary>
@@ -11,6 +13,18 @@ internal static class StoreShots
         var game = Play.From(Saves.MidGame);
         game.OpenCrystalShop();
         game.Wait(seconds: 1);
+    }
+
+    [Shot]
+    public static void CrystalsAtTheirLongest()
+    {
+        var packs = new JsonArray(
+            Pack(IapProductTypes.Crystal6, int.MaxValue, bonus: 1000, hot: true), Pack("unknown", 50, bonus: 0, hot: true));
+        var game = Play.From(Saves.MidGame, new() { RemoteSettings = new() { ["crystalRewards"] = packs } });
+        game.OpenCrystalShop();
+
+        static JsonObject Pack(string id, int amount, int bonus, bool hot) =>
+            new() { ["productId"] = id, ["reward"] = amount, ["bonus"] = bonus, ["noAds"] = false, ["hot"] = hot };
     }
 
     [Shot]

@@ -13,6 +13,9 @@ internal sealed class PanelManager : ContentManagerBase
     /// <summary>The panel that closed last.</summary>
     public PanelView? PreviousPanelView { get; private set; }
 
+    /// <summary>A mark for the game's own use. The manager opens and closes panels whatever it says.</summary>
+    public bool IsBlocked { get; set; }
+
     public PanelView? GetPanelView(string contentType) => GetView<PanelView>(contentType);
 
     public PanelView? Open(string contentType, PanelTransitionType panelTransitionType = PanelTransitionType.None) =>

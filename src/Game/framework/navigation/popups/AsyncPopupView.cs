@@ -14,6 +14,11 @@ internal abstract class AsyncPopupView : PopupView
     /// <summary>The request that is being handled.</summary>
     protected AsyncPopupParams PopupParams { get; private set; } = new("");
 
+    /// <summary>Others close the loading overlay too, and a popup that waited for it after that would wait for ever.</summary>
+    private bool IsBehindLoadingOverlay =>
+        PopupParams.ShowLoadingOverlay
+        && Nav.Overlay.GetOverlayView(PopupParams.LoadingOverlayContentType) is { SceneObject.IsActive: true };
+
     public override bool OpenPopup(PopupParams popupParams)
     {
         _contentInitialized = false;
@@ -98,7 +103,7 @@ internal abstract class AsyncPopupView : PopupView
         _waitTimerCoroutine.StopCoroutine();
         (_contentInitializationCoroutine, _waitTimerCoroutine) = (null, null);
         _contentInitialized = true;
-        if (!PopupParams.ShowLoadingOverlay || Nav.Overlay.ActiveView is null)
+        if (!IsBehindLoadingOverlay)
         {
             Show(PopupParams);
             return;

@@ -114,7 +114,12 @@ internal sealed class EventSurfaceBehaviour : Behaviour, IBeginDragHandler, IDra
             EventSurfaceContainer.Instance.Surfaces.Add(this);
     }
 
-    protected override void OnDestroy() => EventSurfaceContainer.Instance.Surfaces.Remove(this);
+    /// <summary>A VIP cell can be taken away in the middle of a drag.</summary>
+    protected override void OnDestroy()
+    {
+        LastDragOver?.DropContainer.HoverEnd(Content);
+        EventSurfaceContainer.Instance.Surfaces.Remove(this);
+    }
 
     private static EventSurfaceBehaviour SelectByPriority(EventSurfaceBehaviour a, EventSurfaceBehaviour b) =>
         b.DropContainer.Priority < a.DropContainer.Priority ? a : b;

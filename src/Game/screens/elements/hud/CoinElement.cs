@@ -50,8 +50,10 @@ internal sealed class CoinElement : Behaviour
         if (amount != _currentAmount)
             ShowAmount(amount);
 
-        if (EarningRate.Round() != _shownRate)
-            ShowRate();
+        // Rounding works in place, and would take a twentieth off the rate of the first ball.
+        var rate = new ScientificFloat { Prefix = EarningRate.Prefix, Power = EarningRate.Power }.Round();
+        if (rate != _shownRate)
+            ShowRate(rate);
     }
 
     protected override void OnDestroy()
@@ -76,10 +78,10 @@ internal sealed class CoinElement : Behaviour
         _coinAmountText.Value = amount.Beautify(DecimalPlaces);
     }
 
-    private void ShowRate()
+    private void ShowRate(ScientificFloat rate)
     {
-        _shownRate = EarningRate;
-        _coinEarningRateText.Value = EarningRate.Beautify() + "/s";
+        _shownRate = rate;
+        _coinEarningRateText.Value = rate.Beautify() + "/s";
     }
 
     private void OnBallStartedJumping(BallContent content)

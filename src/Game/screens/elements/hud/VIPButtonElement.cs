@@ -5,7 +5,7 @@ internal sealed class VIPButtonElement : Behaviour
 {
     private const int WaitSeconds = 9999;
 
-    public void VIPButtonClicked()
+    public static void VIPButtonClicked()
     {
         if (InternetConnectionController.InternetReachability == Reachability.NotReachable)
             Nav.Overlay.Open(ContentTypes.NoInternetOverlay);

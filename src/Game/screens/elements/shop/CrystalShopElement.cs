@@ -17,7 +17,9 @@ internal sealed class CrystalShopElement : Behaviour
     public void SetModel(CrystalShopItem itemInfo)
     {
         var product = IapController.GetStoreProduct(itemInfo.ProductId);
-        _shopItem = itemInfo;
+
+        // A copy, since remote settings that arrive while the shop is open change the packs in place.
+        _shopItem = itemInfo with { };
         _amountText.Value = Invariant($"{itemInfo.CrystalAmount}");
         _priceText.Value = product?.Metadata.PriceText ?? "";
         _buyButton.Interactable = product is not null;

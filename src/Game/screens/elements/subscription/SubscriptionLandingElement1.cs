@@ -27,7 +27,8 @@ internal sealed class SubscriptionLandingElement1 : SubscriptionLandingElementBa
         _priceDetailContainer.SetActive(!isDeeplink);
         BenefitsText.SetActive(false);
         BenefitsDeeplinkText.SetActive(false);
-        _benefitsSharedParent.AnchoredPosition = isDeeplink ? _benefitsSharedDeeplinkPosition : _benefitSharedWithoutDeeplinkPosition;
+        _benefitsSharedParent.AnchoredPosition =
+            isDeeplink ? _benefitsSharedDeeplinkPosition : _benefitSharedWithoutDeeplinkPosition;
         _removeAds.Value = Localization.Translate(BenefitsPaths[0], applyParameters: false);
         Text[] gains = [_jumpSlots, _ballSlots, _ballSpeeds, _offlineEarnings, _crystalsEveryday];
         foreach (var (text, path) in gains.Zip(BenefitsPaths.Skip(1)))

@@ -6,6 +6,7 @@ namespace Game.Scripts.Views.Elements;
 internal abstract partial class SubscriptionLandingElementBase : Behaviour
 {
     private const string Root = "SubscriptionLandingBase/";
+    private const string BenefitsDeeplinkPath = Root + "BenefitsDeeplink";
 
     private readonly RemoteBool _showBenefitsDeepLink = new("deepShowBenefits", true);
     private readonly RemoteFloat _closeButtonDuration = new("vipIntroCloseButtonDuration", 0);
@@ -62,7 +63,7 @@ internal abstract partial class SubscriptionLandingElementBase : Behaviour
         if (asList)
             BenefitsText.Value = string.Join('\n', BenefitsPaths.Select(static path => "- " + Translate(path)));
         else
-            BenefitsDeeplinkText.Value = Translate(Root + "BenefitsDeeplink");
+            BenefitsDeeplinkText.Value = Translate(BenefitsDeeplinkPath);
     }
 
     private void ShowOffer(bool isDeeplink, string landing)
@@ -82,14 +83,14 @@ internal abstract partial class SubscriptionLandingElementBase : Behaviour
         var hasTerms = Platform.Device.Kind != PlatformKind.Android;
         SmallPrint.Line.SetActive(hasTerms);
         SmallPrint.RestoreButton.SetActive(hasTerms);
-        SmallPrint.DetailScrollView.SetActive(hasTerms);
+        SmallPrint.SubscriptionDetailScrollView.SetActive(hasTerms);
         SmallPrint.TermsOfUseText.Value = Translate(Root + "TermsOfUse", applyParameters: false);
         SmallPrint.PrivacyPolicyText.Value = Translate(Root + "PrivacyPolicy", applyParameters: false);
         SmallPrint.RestoreText.Value = Translate(Root + "RestorePurchases", applyParameters: false);
         if (!hasTerms)
             return;
 
-        var detail = SmallPrint.DetailText;
+        var detail = SmallPrint.SubscriptionDetailText;
         (detail.MinFontSize, detail.FontSize) = CurrentLanguage is "Japanese" or "Chinese" ? (25, 25) : (10, 20);
         detail.Value = Translate(Root + "SubscriptionDetail");
     }

@@ -3,7 +3,7 @@ using static System.Globalization.CultureInfo;
 namespace Game.Scripts.Models;
 
 /// <summary>A pack of crystals in the crystal shop.</summary>
-internal sealed class CrystalShopItem
+internal sealed record CrystalShopItem
 {
     public string ProductId { get; set; } = "";
     public int CrystalAmount { get; set; }
