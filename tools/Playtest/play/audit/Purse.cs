@@ -28,7 +28,8 @@ internal sealed class Purse
         ShopOtherElement.UpgradeItemPurchased += item => _least -= ToDouble(item.OtherPrice);
         TutorialBehaviour.TutorialComplete += step => _least -= step is BuyBallTutorial ? ToDouble(Data.BallPrices[0]) : 0;
 
-        void AllowPriceOf(int level) => _least -= ToDouble(Data.BallPrices[level - 1]);
+        // With a free upgrade it is a lesser ball that is paid for, which may have become the dearer one.
+        void AllowPriceOf(int level) => _least -= Data.BallPrices.Take(level).Max(ToDouble);
     }
 
     private static PlayerData Data => PlayerData.Instance;
