@@ -15,8 +15,8 @@ internal static class FreeUpgradeScreen
             _oldBall = oldBall,
             _newBallContainer = Kit.Showcase(500, newBall.Picture),
             _crystalPriceText = price,
-            _crystalButton = Kit.IconButton(Palette.Pink, "crystal", price, width: 410).Named("Crystals"),
-            _watchAdButton = Kit.IconButton(Palette.Blue, "video", Kit.Label("FREE", size: 60), width: 410).Named("Video"),
+            _crystalButton = Kit.CrystalChoice(price),
+            _watchAdButton = Kit.VideoChoice(),
             UpgradedLook = new SceneObject("Upgraded")
             {
                 Effects.Ripple(900, playOnEnable: true, Palette.Gold.Bottom).At(0, 90),
@@ -35,8 +35,8 @@ internal static class FreeUpgradeScreen
             height: 1100,
             close,
             new SceneObject("Balls") { popup._newBallContainer, oldBall.Picture }.At(0, 110),
-            popup._crystalButton.OnClick(popup.UpgradeWithCrystals).Left(56).Bottom(90),
-            popup._watchAdButton.OnClick(popup.WatchAdForReward).Right(56).Bottom(90),
+            popup._crystalButton.OnClick(popup.UpgradeWithCrystals),
+            popup._watchAdButton.OnClick(popup.WatchAdForReward),
             popup.UpgradedLook));
     }
 

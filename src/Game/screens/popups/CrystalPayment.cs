@@ -8,10 +8,9 @@ internal static class CrystalPayment
     /// short it takes nothing, returns false, and the open popup gives way to the crystal shop.
     /// </summary>
     /// <param name="returnTo">Opens the selling popup again when the crystal shop closes.</param>
-    /// <param name="beforeShop">Runs once the selling popup has closed.</param>
-    public static bool TryPay(long price, PopupParams returnTo, Action? beforeShop = null)
+    public static bool TryPay(long price, PopupParams returnTo)
     {
-        if (!Require(price, returnTo, beforeShop))
+        if (!Require(price, returnTo))
             return false;
 
         PlayerData.Instance.Crystal -= price;
@@ -19,16 +18,12 @@ internal static class CrystalPayment
     }
 
     /// <summary>Like <see cref="TryPay"/>, for a caller that grants first and takes the price itself.</summary>
-    public static bool Require(long price, PopupParams returnTo, Action? beforeShop = null)
+    public static bool Require(long price, PopupParams returnTo)
     {
         if (PlayerData.Instance.Crystal >= price)
             return true;
 
-        Nav.Popup.CloseAndDo(() =>
-        {
-            beforeShop?.Invoke();
-            OpenShop(returnTo);
-        });
+        Nav.Popup.CloseAndDo(() => OpenShop(returnTo));
         return false;
     }
 

@@ -15,6 +15,8 @@ internal sealed partial class SubscriptionAsyncPopup
 
     protected override bool CheckRequiredConditions(AsyncPopupParams asyncPopupParams)
     {
+        // Here and not on opening, or a request that is refused would report the purchase of an earlier one.
+        IsSuccess = false;
         var request = asyncPopupParams as SubscriptionAsyncPopupParams ?? _subscriptionAsyncPopupParams;
         _subscriptionAsyncPopupParams = request;
         if (!GameConfig.Instance.IsSubscriptionModeActive)

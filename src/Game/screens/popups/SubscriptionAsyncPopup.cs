@@ -15,7 +15,6 @@ internal sealed partial class SubscriptionAsyncPopup : AsyncPopupView
 
     public override void Open(PopupParams popupParams)
     {
-        IsSuccess = false;
         AdController.Instance.ToggleBannerVisibility(false);
         var isDeeplink = _subscriptionAsyncPopupParams.IsDeeplink;
         var pageName = _landingNames.Choose(isDeeplink, _landingElements.ContainsKey);
