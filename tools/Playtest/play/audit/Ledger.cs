@@ -10,10 +10,12 @@ internal sealed class Ledger
 {
     private const double AutosaveSeconds = 15.1;
     private const double LeastSecondsBetweenBoxes = 14.5;
+    private const float TrashReach = 250;
 
     private readonly Play _game;
     private readonly Queue<(Holdings Balance, double Until)> _past = [];
     private readonly HashSet<BallModel> _randomBoxes = [];
+    private BallModel? _trashed;
     private double _nextBoxAt;
     private long _videoEndFrame;
     private int _goldenBoxesDue;
@@ -22,7 +24,7 @@ internal sealed class Ledger
     {
         (_game, Balance) = (game, Holdings.In(game));
         if (expected.Length > 0 && !expected.Contains(Balance))
-            throw new PlaytestException($"The launch found {Balance}, but the player left {string.Join(" or ", expected.AsEnumerable())}.");
+            throw new PlaytestException($"The launch found {Balance}, but the player left {string.Join<Holdings>(" or ", expected)}.");
 
         _randomBoxes.UnionWith(Contents.Where(IsRandomBox));
         FollowBalls();
@@ -39,9 +41,13 @@ internal sealed class Ledger
 
     private static IEnumerable<BallModel> Contents => PlayerData.Instance.Balls.Concat(PlayerData.Instance.WaitingRewards);
 
-    /// <summary>Enters the boxes of this frame, which come unannounced. Only the level of a golden one is the game's to say.</summary>
+    /// <summary>Enters what a frame brings unannounced: the trash, and boxes, whose level is the game's to draw.</summary>
     public void Follow()
     {
+        if (_trashed is not null)
+            Enter(Balance.WithoutBall(_trashed.Level));
+
+        _trashed = null;
         if (_goldenBoxesDue > 0)
         {
             var level = Contents.LastOrDefault(model => model.Type == BallModel.GoldenRewardType)?.Level ?? 1;
@@ -80,6 +86,7 @@ internal sealed class Ledger
         IdleAreaController.ContentMerged += merge =>
         {
             var level = merge.SourceModel.Level;
+            _trashed = _trashed == merge.SourceModel ? null : _trashed;
             Enter(Balance.WithoutBall(level).WithoutBall(level).WithBalls(level + 1));
         };
         IdleAreaController.ContentPlaced += placed =>
@@ -89,8 +96,9 @@ internal sealed class Ledger
         };
         BallContent.ContentDisposed += ball =>
         {
-            if (ball.Trash.IsActive && _game.Cells.All(cell => cell.Content != ball))
-                Enter(Balance.WithoutBall(ball.Model.Level));
+            var isAtTrash = Input.TouchCount > 0 && Vector2.Distance(Input.TouchPosition, ball.Trash.Position) < TrashReach;
+            if (isAtTrash && _game.Cells.All(cell => cell.Content != ball))
+                _trashed = ball.Model;
         };
         RandomOfferPopup.CrystalSpend += (_, _) =>
             _goldenBoxesDue += _game.Find<RandomOfferPopup>()._goldBoxBonusContainer.IsActive ? Config.GoldenBoxCount : 0;

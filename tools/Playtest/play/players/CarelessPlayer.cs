@@ -7,7 +7,7 @@ namespace Sferix.Playtest;
 internal sealed class CarelessPlayer(Dice dice, Diary diary, int seed) : Player(dice, diary)
 {
     private static readonly TimeSpan LongestGap = TimeSpan.FromDays(800);
-    private static readonly Vector2 TrashCorner = new(1000, 600);
+    private static readonly Vector2 TrashCorner = new(980, 620);
 
     public override Save? FirstSave => (seed % 5) switch
     {
@@ -44,7 +44,10 @@ internal sealed class CarelessPlayer(Dice dice, Diary diary, int seed) : Player(
         Prepare = sandbox =>
         {
             sandbox.Store.StartFailure = Dice.OneIn(8) ? Dice.Pick(Enum.GetValues<StoreInitFailure>()) : null;
+
+            // A first launch waits for attribution however long that takes, so this failure passes by itself.
             sandbox.Attribution.Fails = Dice.OneIn(10);
+            Routines.After(Wait.RealSeconds(20), () => sandbox.Attribution.Fails = false);
             Note($"launch; store: {sandbox.Store.StartFailure}, attribution fails: {sandbox.Attribution.Fails}");
             UpsetServices(sandbox);
         },
