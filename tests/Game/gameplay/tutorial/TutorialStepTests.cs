@@ -77,6 +77,24 @@ public class TutorialStepTests
     }
 
     [GameFact]
+    public void Crystals_spent_just_before_a_quit_are_paid_back_once_at_the_next_launch()
+    {
+        var game = Play.From(AtStep(14).WithCrystals(3));
+        game.PlayTutorialThrough();
+        Assert.Equal(0, PlayerData.Instance.Crystal);
+
+        game.Restart(static again =>
+        {
+            again.AwaitPopup<GameInfoPopup>();
+            again.Restart(static last =>
+            {
+                last.Wait(seconds: 3);
+                Assert.Equal((3, true), (PlayerData.Instance.Crystal, Nav.Popup.IsIdle));
+            });
+        });
+    }
+
+    [GameFact]
     public void A_ball_that_is_in_the_hand_when_the_dim_comes_down_goes_back()
     {
         var game = Play.From(AtStep(14).WithBalls(perRow: 2, jumping: 0, 1, 1));

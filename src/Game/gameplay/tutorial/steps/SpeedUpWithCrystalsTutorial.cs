@@ -27,6 +27,19 @@ internal sealed class SpeedUpWithCrystalsTutorial : ClickTutorial
         base.CompleteTutorial();
     }
 
+    /// <summary>The last run may have ended between the purchase and its result.</summary>
+    protected override void OnCreate() => TutorialController.DoAfterInitialized(() =>
+    {
+        if (Progress.SpeedUpTutorialSpentCrystals > 0)
+            PayBack();
+    });
+
+    private static void PayBack()
+    {
+        GameController.Instance.RewardsController.PaybackCrystal(Progress.SpeedUpTutorialSpentCrystals);
+        Progress.SpeedUpTutorialSpentCrystals = 0;
+    }
+
     private void OnPopupOpened()
     {
         Log.Debug("Speed up popup was opened!", nameof(OnPopupOpened));
@@ -49,7 +62,6 @@ internal sealed class SpeedUpWithCrystalsTutorial : ClickTutorial
 
         var spent = Progress.SpeedUpTutorialSpentCrystals;
         Log.Debug($"Speed up overlay was closed, payback crystals used in tutorial: {spent}", nameof(OnOverlayClosed));
-        GameController.Instance.RewardsController.PaybackCrystal(spent);
-        Progress.SpeedUpTutorialSpentCrystals = 0;
+        PayBack();
     }
 }
