@@ -79,7 +79,7 @@ public class AuditTests
             ["ball without its slot"] = () => ball.Model.ChangeJumpIndex(0, 0),
             ["too few slots"] = () => Player.JumpingCellCount = 5,
             ["negative price"] = () => Player.BallPrices[20] = -1,
-            ["endless price"] = () => Player.BallPrices[20].Prefix = float.PositiveInfinity,
+            ["endless price"] = () => Record.Exception(() => Player.BallPrices[20].Prefix = float.PositiveInfinity),
             ["coins from nowhere"] = () => Rewards.RewardMoney(5_000),
             ["lost offline earnings"] = () =>
             {

@@ -26,7 +26,7 @@ internal sealed class Launch(Run run, string home)
     private Run PlayAndLeave()
     {
         var dice = new Dice(unchecked(run.Seed * 1009 + run.Launches));
-        Player player = run.Career == Career.Careless
+        SimulatedPlayer player = run.Career == Career.Careless
             ? new CarelessPlayer(dice, _diary, run.Seed)
             : new SensiblePlayer(dice, _diary, isVeteran: run.Career == Career.Veteran);
         if (run.Launches == 0)

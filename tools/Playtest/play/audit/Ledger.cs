@@ -15,6 +15,7 @@ internal sealed class Ledger
     private readonly Play _game;
     private readonly Queue<(Holdings Balance, double Until)> _past = [];
     private readonly HashSet<BallModel> _randomBoxes = [];
+    private readonly HashSet<BallModel> _loaded = [.. Contents];
     private BallModel? _trashed;
     private double _nextBoxAt;
     private long _videoEndFrame;
@@ -68,6 +69,11 @@ internal sealed class Ledger
 
     private static bool IsRandomBox(BallModel model) => model.Type == BallModel.RandomRewardType;
 
+    /// <summary>The first two balls are sold without a word: each appears in its fixed cell at a click on the button.</summary>
+    private bool IsTutorialBall(BallModel model) =>
+        PlayerData.Instance.TutorialData.BoughtBallCount is < 2 and var position && model.Id == $"0,{position}"
+        && !_loaded.Contains(model) && model.IsBall() && Input.TouchCount > 0;
+
     private void Enter(Holdings balance)
     {
         _past.Enqueue((Balance, Time.RealNow));
@@ -78,11 +84,6 @@ internal sealed class Ledger
     {
         BottomBarElement.BallPurchased += sale => Enter(Balance.WithBalls(sale.BallLevel));
         ShopBallElement.BallPurchased += sale => Enter(Balance.WithBalls(sale.BallLevel));
-        TutorialBehaviour.TutorialComplete += step =>
-        {
-            if (step is BuyBallTutorial)
-                Enter(Balance.WithBalls(1));
-        };
         IdleAreaController.ContentMerged += merge =>
         {
             var level = merge.SourceModel.Level;
@@ -93,6 +94,8 @@ internal sealed class Ledger
         {
             if (placed.PlacedModel.IsBall() && _randomBoxes.Remove(placed.PlacedModel))
                 Enter(Balance.WithoutBall(0).WithBalls(placed.PlacedModel.Level));
+            else if (IsTutorialBall(placed.PlacedModel))
+                Enter(Balance.WithBalls(1));
         };
         BallContent.ContentDisposed += ball =>
         {

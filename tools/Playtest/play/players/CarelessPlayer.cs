@@ -4,10 +4,11 @@ using Sferix.Sandbox;
 namespace Sferix.Playtest;
 
 /// <summary>Touches anything at any moment, on a device whose clock, network, ads and store cannot be trusted.</summary>
-internal sealed class CarelessPlayer(Dice dice, Diary diary, int seed) : Player(dice, diary)
+internal sealed class CarelessPlayer(Dice dice, Diary diary, int seed) : SimulatedPlayer(dice, diary)
 {
     private static readonly TimeSpan LongestGap = TimeSpan.FromDays(800);
     private static readonly Vector2 TrashCorner = new(980, 620);
+    private static readonly Vector2[] BarButtons = [new(150, 225), new(540, 225), new(930, 225)];
 
     public override Save? FirstSave => (seed % 5) switch
     {
@@ -19,6 +20,9 @@ internal sealed class CarelessPlayer(Dice dice, Diary diary, int seed) : Player(
 
     public override Departure? Act()
     {
+        if (Time.FrameCount == 0 && Dice.OneIn(2))
+            Hammer();
+
         // Half of all actions fall into the animation that the last one began.
         Frames.Run(Dice.OneIn(2) ? Dice.Below(6) : Dice.Below(45));
         if (Dice.OneIn(150))
@@ -27,6 +31,7 @@ internal sealed class CarelessPlayer(Dice dice, Diary diary, int seed) : Player(
         Dice.Weigh<Action>(
             (90, ClickButton),
             (30, ClickAnywhere),
+            (6, Hammer),
             (50, Drag),
             (20, DragTwin),
             (4, Scroll),
@@ -87,6 +92,18 @@ internal sealed class CarelessPlayer(Dice dice, Diary diary, int seed) : Player(
         {
             Frames.Run(frames - 1);
             Game.Click(point);
+        }
+    }
+
+    /// <summary>A click in every frame finds the gaps that are one frame wide, as between two steps or two popups.</summary>
+    private void Hammer()
+    {
+        var point = Dice.OneIn(2) ? Dice.Pick(BarButtons) : Somewhere();
+        Note($"click {point} in every frame");
+        for (var frames = Dice.Below(90); frames > 0; frames--)
+        {
+            Input.Press(point);
+            Game.Release(point);
         }
     }
 

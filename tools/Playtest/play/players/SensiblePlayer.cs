@@ -3,7 +3,7 @@ using Sferix.Sandbox;
 namespace Sferix.Playtest;
 
 /// <summary>Plays to get on: follows the hand, merges, keeps the best balls jumping, shops, takes offers and has breaks.</summary>
-internal sealed partial class SensiblePlayer(Dice dice, Diary diary, bool isVeteran) : Player(dice, diary)
+internal sealed partial class SensiblePlayer(Dice dice, Diary diary, bool isVeteran) : SimulatedPlayer(dice, diary)
 {
     private const int LastBall = 50;
     private const int LastListedLevel = 61;

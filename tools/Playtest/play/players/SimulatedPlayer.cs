@@ -3,7 +3,7 @@ using Sferix.Desktop;
 namespace Sferix.Playtest;
 
 /// <summary>Someone who plays one launch of the game. They may look at anything, but touch it only with the pointer.</summary>
-internal abstract class Player(Dice dice, Diary diary)
+internal abstract class SimulatedPlayer(Dice dice, Diary diary)
 {
     /// <summary>Null for a first launch.</summary>
     public abstract Save? FirstSave { get; }
