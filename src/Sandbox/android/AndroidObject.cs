@@ -1,6 +1,6 @@
 namespace Sferix.Sandbox;
 
-/// <summary>An object of the pretended Android system, whose members one function answers for. Null means no such member.</summary>
+/// <summary>A pretended Android object, whose members one function answers for. Null means no such member.</summary>
 internal sealed class AndroidObject(string name, Func<string, object[], object?> answer) : IAndroidObject
 {
     public T Get<T>(string field) => Call<T>(field);
