@@ -110,11 +110,15 @@ internal sealed class TutorialController : SingletonBehaviour<TutorialController
         }
 
         Log.Debug("Register tutorial started and tutorial complete event handlers", nameof(Initialize));
+
+        // A ball that is bought before the step is up would be one that the tutorial knows nothing of.
+        FullScreenBlockerOverlay.Instance.Block(true);
         CoroutineController.DoAfterFixedUpdate(Initiate);
     }
 
     private void Initiate()
     {
+        FullScreenBlockerOverlay.Instance.Block(false);
         TutorialBehaviour.TutorialComplete += OnTutorialComplete;
         TutorialBehaviour.TutorialStarted += OnTutorialStarted;
         if (FirstOpenStep(from: 0) is not { } step)

@@ -21,6 +21,37 @@ public class TutorialStepTests
         Assert.Equal(("3 . / . .", 9), (game.Board, game.TutorialStep));
     }
 
+    [GameTheory]
+    [InlineData(540)]
+    [InlineData(930)]
+    public void Not_even_a_click_in_every_frame_gets_past_the_start_or_the_first_merge(int x)
+    {
+        var game = Play.FirstLaunch(new() { LeadIn = 0 });
+        Hammer();
+        game.PlayTutorialTo(3);
+        game.Drag(game.Cell(0, 0), game.Cell(0, 1));
+        Hammer();
+        game.Click("UnlockBallPopup/Close");
+        Hammer();
+
+        Assert.Equal((". 2 / . .", true, true), (game.Board, Nav.Popup.IsIdle, game.SeesHand));
+
+        void Hammer()
+        {
+            for (var frame = 0; frame < Frames.PerSecond; frame++)
+                game.DoubleClick(new Vector2(x, 225));
+        }
+    }
+
+    [GameFact]
+    public void The_jumping_step_does_not_wait_for_a_popup_that_no_merge_has_brought()
+    {
+        var progress = new TutorialData { BoughtBallCount = 2, StartJumpingTutorial = 1, RewardBox = true };
+        var game = Play.From(AtStep(8, progress).WithBalls(perRow: 2, jumping: 0, 2, 1));
+
+        Assert.Equal((9, true), (game.TutorialStep, game.SeesHand));
+    }
+
     [GameFact]
     public void The_tap_step_takes_three_taps_and_its_hand_rides_on_the_ball()
     {
