@@ -69,8 +69,8 @@ public class AuditTests
             ["exception"] = () => Dispatcher.Post(() => throw new InvalidOperationException()),
             ["ball that is not saved"] = () => Player.Balls.Remove(ball.Model),
             ["two balls in a cell"] = () => ball.Model.ChangeIdleIndex(1, 2),
-            ["ball that is drawn twice"] = () =>
-                ((Behaviour)GameController.Instance.ContentFactory.CreateContent(ball.Model)).SceneObject.SetParent(grid._contentRoot),
+            ["ball that is drawn twice"] = () => ((Behaviour)GameController.Instance.ContentFactory.CreateContent(ball.Model))
+                .SceneObject.SetParent(grid._contentRoot),
             ["stale save"] = () =>
             {
                 PlayerStats.SaveDirtyStats();

@@ -51,7 +51,8 @@ internal static class PlayCommand
     private static IEnumerable<Run> Runs(Career career, int firstSeed, int lastSeed) =>
         Enumerable.Range(firstSeed, lastSeed - firstSeed + 1).Select(seed => new Run(career, seed));
 
-    private static Run Read(string json) => JsonSerializer.Deserialize<Run>(json) ?? throw new PlaytestException("There is no run.");
+    private static Run Read(string json) =>
+        JsonSerializer.Deserialize<Run>(json) ?? throw new PlaytestException("There is no run.");
 
     private static Run PlayToTheEnd(Run run)
     {

@@ -25,7 +25,7 @@ internal sealed class Ledger
     {
         (_game, Balance) = (game, Holdings.In(game));
         if (expected.Length > 0 && !expected.Contains(Balance))
-            throw new PlaytestException($"The launch found {Balance}, but the player left {string.Join<Holdings>(" or ", expected)}.");
+            throw new PlaytestException($"The launch found {Balance}, not {string.Join<Holdings>(" or ", expected)}.");
 
         _randomBoxes.UnionWith(Contents.Where(IsRandomBox));
         FollowBalls();
@@ -42,7 +42,7 @@ internal sealed class Ledger
 
     private static IEnumerable<BallModel> Contents => PlayerData.Instance.Balls.Concat(PlayerData.Instance.WaitingRewards);
 
-    /// <summary>Enters what a frame brings unannounced: the trash, and boxes, whose level is the game's to draw.</summary>
+    /// <summary>Enters what comes unannounced: the trash, and boxes, whose level is the game's to draw.</summary>
     public void Follow()
     {
         if (_trashed is not null)

@@ -39,7 +39,7 @@ internal static class Rules
             ? unsaved.Current
             : Preferences.GetString(StatKeys.Ball);
         var agrees = cells.Count == Data.IdleAreaCount
-            && cells.All(cell => IdleAreaController.GetIndex(cell) == (cell.Content.Model.IdleIndexX, cell.Content.Model.IdleIndexY))
+            && cells.All(cell => GameController.Instance.IdleAreaController.CellOf(cell.Content.Model) == cell)
             && AreSame(contents.Select(content => content.Model), Data.Balls)
             && AreSame(contents, drawn.OfType<IContent>())
             && (stored == "" ? Data.Balls.Count == 0 : stored == Json.Write(Data.Balls));
@@ -49,7 +49,8 @@ internal static class Rules
     public static string? SlotsAgainstSave()
     {
         var jumping = Data.Balls.Where(ball => ball.IsPaired).ToList();
-        var agrees = !GameController.Instance.IsInitialized || (jumping.Count == Trampoline.InUseCellCount && jumping.All(HasItsSlot));
+        var agrees = !GameController.Instance.IsInitialized
+            || (jumping.Count == Trampoline.InUseCellCount && jumping.All(HasItsSlot));
         return agrees ? null : $"The trampoline's {Trampoline.InUseCellCount} balls are not those of {Json.Write(Data.Balls)}.";
 
         static bool HasItsSlot(BallModel ball) =>

@@ -68,7 +68,7 @@ internal static class WayOn
         if (Data.WaitingRewards.Count > 0 && game.Cells.Any(cell => cell.Content.IsEmpty()))
             return "a ball that waits for a cell";
 
-        var store = game.Sandbox.Store;
-        return IapController.Instance.IsInitialized && store.Transactions.Any(purchase => !purchase.IsConfirmed) ? "a purchase" : null;
+        var isAnyOpen = game.Sandbox.Store.Transactions.Any(purchase => !purchase.IsConfirmed);
+        return isAnyOpen && IapController.Instance.IsInitialized ? "a purchase" : null;
     }
 }

@@ -36,7 +36,8 @@ internal sealed class CarelessPlayer(Dice dice, Diary diary, int seed) : Simulat
             (20, DragTwin),
             (4, Scroll),
             (Game.SeesHand ? 30 : 0, FollowHand),
-            (Game.Has<VideoAd>() ? 100 : 2, SitBack),
+            (Game.IsSuperBallInReach ? 200 : 0, () => ClickOnceOrTwice(Game.Find("SuperBall").WorldBounds.Center)),
+            (Game.Has<VideoAd>() ? 150 : 2, SitBack),
             (14, Interrupt),
             (2, FindWayOn))();
         return null;

@@ -6,7 +6,6 @@ namespace Sferix.Playtest;
 internal sealed partial class SensiblePlayer(Dice dice, Diary diary, bool isVeteran) : SimulatedPlayer(dice, diary)
 {
     private const int LastBall = 50;
-    private const int LastListedLevel = 61;
 
     private static readonly TimeSpan LongestBreak = TimeSpan.FromDays(10);
 
@@ -34,7 +33,7 @@ internal sealed partial class SensiblePlayer(Dice dice, Diary diary, bool isVete
     public override void Finish()
     {
         base.Finish();
-        var (ball, level) = isVeteran ? (LastBall, LastListedLevel + 1) : (12, 12);
+        var (ball, level) = isVeteran ? (LastBall, 62) : (12, 12);
         if (Game.TutorialStep is not null || Data.HighestBall < ball || Data.PlayerLevel < level)
         {
             throw new PlaytestException(
