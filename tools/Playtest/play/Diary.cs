@@ -19,5 +19,6 @@ internal sealed class Diary(Run run)
     }
 
     /// <summary>The run with this launch added.</summary>
-    public Run Close() => run with { Launches = run.Launches + 1, Actions = _actions, Played = Played, LastActions = [.. _lines] };
+    public Run Close() =>
+        run with { Launches = run.Launches + 1, Actions = _actions, Played = Played, LastActions = [.. _lines] };
 }

@@ -42,8 +42,8 @@ internal sealed class Launch(Run run, string home)
 
         player.Finish();
         var data = PlayerData.Instance;
-        var standing = $"level {data.PlayerLevel}, ball {data.HighestBall}, {data.Coin.Beautify()} coins, {data.Crystal} crystals";
-        return Leave(game, audit.Ledger, default) with { Outcome = standing };
+        var end = $"level {data.PlayerLevel}, ball {data.HighestBall}, {data.Coin.Beautify()} coins, {data.Crystal} crystals";
+        return Leave(game, audit.Ledger, default) with { Outcome = end };
     }
 
     private Run Leave(Play game, Ledger ledger, Departure departure)

@@ -26,7 +26,8 @@ internal sealed class Purse
         BottomBarElement.BallPurchased += sale => AllowPriceOf(sale.BallLevel);
         ShopBallElement.BallPurchased += sale => AllowPriceOf(sale.BallLevel);
         ShopOtherElement.UpgradeItemPurchased += item => _least -= ToDouble(item.OtherPrice);
-        IdleAreaController.ContentPlaced += _ => _least -= Data.TutorialData.BoughtBallCount < 2 ? ToDouble(Data.BallPrices[0]) : 0;
+        IdleAreaController.ContentPlaced += _ =>
+            _least -= Data.TutorialData.BoughtBallCount < 2 ? ToDouble(Data.BallPrices[0]) : 0;
 
         // With a free upgrade it is a lesser ball that is paid for, which may have become the dearer one.
         void AllowPriceOf(int level) => _least -= Data.BallPrices.Take(level).Max(ToDouble);

@@ -2,7 +2,7 @@ using Sferix.Sandbox;
 
 namespace Sferix.Playtest;
 
-/// <summary>Plays to get on: follows the hand, merges, keeps the best balls jumping, shops, takes offers and has breaks.</summary>
+/// <summary>Plays to get on: follows the hand, merges, keeps the best balls jumping, shops, takes offers, has breaks.</summary>
 internal sealed partial class SensiblePlayer(Dice dice, Diary diary, bool isVeteran) : SimulatedPlayer(dice, diary)
 {
     private const int LastBall = 50;
