@@ -19,6 +19,7 @@ internal sealed partial class RewardsController : Behaviour
         ShopBallElement.BallPurchased += OnBallPurchased;
         BottomBarElement.BallPurchased += OnImmediateBallPurchased;
         Nav.Popup.Closed += OnPopupClosed;
+        IapController.SubscriptionStarted += OnSubscriptionStarted;
         DeliverOwedAmounts();
         if (ShouldRewardDailyBonus())
             GiveDailyVipBonus();
@@ -32,6 +33,7 @@ internal sealed partial class RewardsController : Behaviour
         ShopBallElement.BallPurchased -= OnBallPurchased;
         BottomBarElement.BallPurchased -= OnImmediateBallPurchased;
         Nav.Popup?.Closed -= OnPopupClosed;
+        IapController.SubscriptionStarted -= OnSubscriptionStarted;
         CoroutineController.StopIfRunning(RewardBallRoutineKey);
         CoroutineController.StopIfRunning(PlaceBallRoutineKey);
     }
@@ -65,6 +67,13 @@ internal sealed partial class RewardsController : Behaviour
     {
         RewardCrystal(CrystalEarnSource.VipBonus, (int)GameConfig.Instance.DailyVipCrystalReward);
         Player.DailyVIPBonusReceived = Time.UtcNow;
+    }
+
+    /// <summary>A subscription that an earlier run paid for comes with no popup whose closing brings the bonus.</summary>
+    private void OnSubscriptionStarted(StoreProductMetadata metadata, bool userInitiated)
+    {
+        if (!userInitiated && ShouldRewardDailyBonus())
+            GiveDailyVipBonus();
     }
 
     private void OnPopupClosed(string contentType)
