@@ -66,9 +66,9 @@ internal sealed partial class SensiblePlayer(Dice dice, Diary diary, bool isVete
     {
         var hasRoom = GameController.Instance.IdleAreaController.IsParkingAvailable;
         var offers = Game.All<ShopOtherElement>().Select(row => row._buyButton).Concat(Game.All<ShopBallElement>()
-            .Where(row => hasRoom && row.Ball?.Level >= Game.Find<BottomBarElement>().ShopBall.Level)
-            .Where(row => row.ButtonType != ShopBallElement.ButtonTypes.BuyWithCrystal || Dice.OneIn(10))
-            .OrderByDescending(row => row.Ball?.Level)
+            .Where(row => hasRoom && row._shopBall?.Level >= Game.Find<BottomBarElement>().ShopBall.Level)
+            .Where(row => !row._buyWithCrystal.IsActive || Dice.OneIn(10))
+            .OrderByDescending(row => row._shopBall?.Level)
             .Select(row => row._buyButton));
         if (offers.FirstOrDefault(button => button.Interactable && Game.CanReach(button)) is { } offer)
         {
