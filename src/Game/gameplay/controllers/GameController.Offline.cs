@@ -56,9 +56,13 @@ internal sealed partial class GameController
 
     private void CountAbsence()
     {
-        if (_returnedAt is not null)
-            Player.CalculateOfflineEarnings(_returnedAt);
+        if (_returnedAt is null)
+            return;
 
+        // The timers have not yet noticed that a boost ended during the absence, all of which it would multiply.
+        SpeedUpController.FinishIfOver();
+        EarningController.FinishIfOver();
+        Player.CalculateOfflineEarnings(_returnedAt);
         _returnedAt = null;
     }
 

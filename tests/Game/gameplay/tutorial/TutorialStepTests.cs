@@ -119,6 +119,31 @@ public class TutorialStepTests
     }
 
     [GameFact]
+    public void A_gift_that_finds_the_grid_full_waits_for_a_cell_and_does_not_hold_up_the_tutorial()
+    {
+        var progress = new TutorialData { BoughtBallCount = 2, StartJumpingTutorial = 1 };
+        var game = Play.From(AtStep(7, progress).WithBalls(perRow: 2, jumping: 0, 1, 1, 1, 1));
+        Assert.Equal(8, game.TutorialStep);
+
+        game.PlayTutorialTo(10);
+
+        Assert.Contains("R", game.Board);
+    }
+
+    [GameFact]
+    public void A_ball_that_has_lost_its_cell_waits_out_the_tutorial_also_through_a_restart()
+    {
+        var game = Play.From(AtStep(9).WithBall(3, 0, 0).WithBall(2, row: 3, position: 3));
+        Assert.Equal("3 . / . .", game.Board);
+
+        game.Restart(static again =>
+        {
+            again.PlayTutorialTo(10);
+            Assert.Contains("S2", again.Board);
+        });
+    }
+
+    [GameFact]
     public void A_step_stands_aside_for_a_popup_and_returns_after_it()
     {
         var game = Play.From(AtStep(10).WithBall(3, 0, 0, slot: 0));
