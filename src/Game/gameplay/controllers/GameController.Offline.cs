@@ -1,5 +1,6 @@
 namespace Game.Scripts.Controllers;
 
+// Counting the player's absences, and offering what they have earned.
 internal sealed partial class GameController
 {
     /// <summary>When the player came back from an absence that has not been counted yet.</summary>
