@@ -62,6 +62,29 @@ public class TutorialStepTests
         game.CloseShop();
     }
 
+    [GameTheory]
+    [InlineData(0, "1 . / . .", 1)]
+    [InlineData(2, ". . / . .", 3)]
+    public void Steps_that_buy_a_first_ball_in_the_shop_open_it_themselves_or_skip_once_two_are_bought(
+        int boughtBefore, string board, int boughtAfter)
+    {
+        var game = Play.From(AtStep(1, new TutorialData { BoughtBallCount = boughtBefore }), new() { LeadIn = 0 });
+        var list = World.Root.GetAllInChildren<ScrollList>(includeInactive: true).Single(each => each.Name == "BallList");
+        var close = World.Root.GetAllInChildren<ShopPopup>(includeInactive: true).Single().CloseButton;
+        Tutorial.Tutorials.Clear();
+        Tutorial.Tutorials.AddRange(
+            new PurchaseTutorial { TutorialId = 1, ShopListView = list, UpdateBallCount = true, ForceOpenContent = true },
+            new ClickCloseTutorial { TutorialId = 2, Button = close, Focus = close, SkipIfBuyBallTutorialsComplete = true });
+        Tutorial.SceneObject.With([.. Tutorial.Tutorials]);
+        game.Wait(seconds: 2);
+
+        while (game.FollowHand())
+            game.Wait(seconds: 0.5);
+
+        Assert.Equal((board, boughtAfter), (game.Board, PlayerData.Instance.TutorialData.BoughtBallCount));
+        Assert.True(Tutorial.TutorialsComplete && Nav.Popup.IsIdle);
+    }
+
     [GameFact]
     public void The_speed_up_step_sits_out_an_opening_at_which_the_crystals_are_short()
     {
