@@ -6,7 +6,8 @@ internal sealed partial class GameController
     /// <summary>A player who came through a deep link meets the subscription first.</summary>
     private static void StartOrHoldBackTutorial()
     {
-        if (!ZolPlayerData.IsDeeplinkMode)
+        // A later session may still carry the link at this point, but it brings no page whose end would release the tutorial.
+        if (!ZolPlayerData.IsDeeplinkMode || !ZolPlayerData.IsFirstSession)
         {
             TutorialController.Instance.Initialize();
             return;

@@ -38,7 +38,7 @@ internal static class SpeedUpScreen
         return new SpeedUpParts(popup, crystals);
     }
 
-    private static IEnumerable<Image> Notches() => Enumerable.Range(1, SpeedUpPopup.BarSize - 1).Select(notch =>
+    private static IEnumerable<Image> Notches() => Enumerable.Range(1, SpeedUpPopup._barSize - 1).Select(notch =>
         Kit.Plate(Palette.Cream.WithAlpha(0.55f), 6, BarHeight - 40, radius: 3)
-            .At((BarWidth - 2 * BarPadding) * ((float)notch / SpeedUpPopup.BarSize - 0.5f), 0));
+            .At((BarWidth - 2 * BarPadding) * ((float)notch / SpeedUpPopup._barSize - 0.5f), 0));
 }

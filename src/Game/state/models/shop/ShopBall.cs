@@ -4,7 +4,7 @@ namespace Game.Scripts.Views.Elements;
 internal sealed class ShopBall
 {
     /// <summary>The grade that fills a bar.</summary>
-    private readonly int _sliderMaxValue = 30;
+    private const float _sliderMaxValue = 30;
 
     /// <summary>The percentage that the player's discount takes off every ball.</summary>
     public static int Discount => GameController.Instance.DiscountCollection.ValueAt(PlayerData.Instance.DiscountLevel);
