@@ -1,5 +1,6 @@
 namespace Game.Scripts.Controllers;
 
+// Merges and swaps.
 internal sealed partial class IdleAreaController
 {
     /// <summary>Merges and swaps whose balls are still flying. No cell is taken away under them.</summary>

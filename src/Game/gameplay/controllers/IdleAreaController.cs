@@ -72,13 +72,8 @@ internal sealed partial class IdleAreaController : Behaviour
     private static void OnAreaInstantiated(SceneObject area) => CellOn(area).Initialize(EmptyContent.New());
 
     /// <summary>Makes up for a content that has lost its cell. A random box has no level yet to hand on.</summary>
-    private static void ReturnAsBox(BallModel model)
-    {
-        if (model.Type == BallModel.RandomRewardType)
-            GameController.Instance.RewardsController.CreateRandomRewardBox();
-        else
-            GameController.Instance.RewardsController.CreateRewardBox(model.Level);
-    }
+    private static void ReturnAsBox(BallModel model) => GameController.Instance.RewardsController.QueueReward(
+        model.Type == BallModel.RandomRewardType ? BallModel.RandomRewardType : BallModel.SpecialRewardType, model.Level);
 
     /// <summary>Of two contents that name one cell, the earlier in the save keeps it.</summary>
     private void Restore()
@@ -99,9 +94,7 @@ internal sealed partial class IdleAreaController : Behaviour
             PlaceAt(cell, model);
         }
 
-        foreach (var model in displaced)
-            TutorialController.DoAfterTutorialsComplete(() => ReturnAsBox(model));
-
+        displaced.ForEach(ReturnAsBox);
         _isInitialized = true;
     }
 

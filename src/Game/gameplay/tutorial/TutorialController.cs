@@ -31,6 +31,8 @@ internal sealed class TutorialController : SingletonBehaviour<TutorialController
 
     public bool OptionalTutorialsComplete => Tutorials.TrueForAll(static step => step.IsMandatory || step.IsSavedAsDone);
 
+    public bool AllTutorialsComplete => TutorialsComplete && OptionalTutorialsComplete;
+
     public static void DoAfterInitialized(Action action) =>
         Gate.DoAfter(IsInitialized, action, h => Initialized += h, h => Initialized -= h);
 
@@ -38,7 +40,7 @@ internal sealed class TutorialController : SingletonBehaviour<TutorialController
         Gate.DoAfter(Instance.TutorialsComplete, action, h => TutorialsCompleteAwaiter += h, h => TutorialsCompleteAwaiter -= h);
 
     public static void DoAfterAllTutorialsComplete(Action action) => Gate.DoAfter(
-        Instance is { TutorialsComplete: true, OptionalTutorialsComplete: true },
+        Instance.AllTutorialsComplete,
         action,
         h => AllTutorialsCompleteAwaiter += h,
         h => AllTutorialsCompleteAwaiter -= h);

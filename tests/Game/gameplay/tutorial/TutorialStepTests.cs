@@ -93,6 +93,29 @@ public class TutorialStepTests
         game.CloseShop();
     }
 
+    [GameTheory]
+    [InlineData(0, "1 . / . .", 1)]
+    [InlineData(2, ". . / . .", 3)]
+    public void Steps_that_buy_a_first_ball_in_the_shop_open_it_themselves_or_skip_once_two_are_bought(
+        int boughtBefore, string board, int boughtAfter)
+    {
+        var game = Play.From(AtStep(1, new TutorialData { BoughtBallCount = boughtBefore }), new() { LeadIn = 0 });
+        var list = World.Root.GetAllInChildren<ScrollList>(includeInactive: true).Single(each => each.Name == "BallList");
+        var close = World.Root.GetAllInChildren<ShopPopup>(includeInactive: true).Single().CloseButton;
+        Tutorial.Tutorials.Clear();
+        Tutorial.Tutorials.AddRange(
+            new PurchaseTutorial { TutorialId = 1, ShopListView = list, UpdateBallCount = true, ForceOpenContent = true },
+            new ClickCloseTutorial { TutorialId = 2, Button = close, Focus = close, SkipIfBuyBallTutorialsComplete = true });
+        Tutorial.SceneObject.With([.. Tutorial.Tutorials]);
+        game.Wait(seconds: 2);
+
+        while (game.FollowHand())
+            game.Wait(seconds: 0.5);
+
+        Assert.Equal((board, boughtAfter), (game.Board, PlayerData.Instance.TutorialData.BoughtBallCount));
+        Assert.True(Tutorial.TutorialsComplete && Nav.Popup.IsIdle);
+    }
+
     [GameFact]
     public void The_speed_up_step_sits_out_an_opening_at_which_the_crystals_are_short()
     {
@@ -147,6 +170,31 @@ public class TutorialStepTests
         game.PlayTutorialTo(10);
 
         Assert.Equal(". . / . .", game.Board);
+    }
+
+    [GameFact]
+    public void A_gift_that_finds_the_grid_full_waits_for_a_cell_and_does_not_hold_up_the_tutorial()
+    {
+        var progress = new TutorialData { BoughtBallCount = 2, StartJumpingTutorial = 1 };
+        var game = Play.From(AtStep(7, progress).WithBalls(perRow: 2, jumping: 0, 1, 1, 1, 1));
+        Assert.Equal(8, game.TutorialStep);
+
+        game.PlayTutorialTo(10);
+
+        Assert.Contains("R", game.Board);
+    }
+
+    [GameFact]
+    public void A_ball_that_has_lost_its_cell_waits_out_the_tutorial_also_through_a_restart()
+    {
+        var game = Play.From(AtStep(9).WithBall(3, 0, 0).WithBall(2, row: 3, position: 3));
+        Assert.Equal("3 . / . .", game.Board);
+
+        game.Restart(static again =>
+        {
+            again.PlayTutorialTo(10);
+            Assert.Contains("S2", again.Board);
+        });
     }
 
     [GameFact]
