@@ -108,6 +108,16 @@ public class GridTests
     }
 
     [GameFact]
+    public void A_quit_in_the_middle_of_a_merge_leaves_both_balls()
+    {
+        var game = Play.From(Saves.FullGrid);
+        game.Drag(game.Cell(0, 0), game.Cell(0, 1));
+        game.Wait(seconds: 0.15);
+
+        game.Restart(static again => Assert.Equal("1 1 / 1 1", again.Board));
+    }
+
+    [GameFact]
     public void Vip_that_is_renewed_the_moment_it_ends_keeps_its_cells()
     {
         var game = Play.From(Saves.LateGame);

@@ -16,7 +16,7 @@ internal sealed class Ledger
     private readonly Queue<(Holdings Balance, double Until)> _past = [];
     private readonly HashSet<BallModel> _randomBoxes = [];
     private readonly HashSet<BallModel> _loaded = [.. Contents];
-    private BallModel? _trashed;
+    private readonly List<BallModel> _trashed = [];
     private double _nextBoxAt;
     private long _videoEndFrame;
     private int _goldenBoxesDue;
@@ -45,10 +45,10 @@ internal sealed class Ledger
     /// <summary>Enters what comes unannounced: the trash, and boxes, whose level is the game's to draw.</summary>
     public void Follow()
     {
-        if (_trashed is not null)
-            Enter(Balance.WithoutBall(_trashed.Level));
+        foreach (var ball in _trashed)
+            Enter(Balance.WithoutBall(ball.Level));
 
-        _trashed = null;
+        _trashed.Clear();
         if (_goldenBoxesDue > 0)
         {
             var level = Contents.LastOrDefault(model => model.Type == BallModel.GoldenRewardType)?.Level ?? 1;
@@ -87,7 +87,7 @@ internal sealed class Ledger
         IdleAreaController.ContentMerged += merge =>
         {
             var level = merge.SourceModel.Level;
-            _trashed = _trashed == merge.SourceModel ? null : _trashed;
+            _trashed.Remove(merge.SourceModel);
             Enter(Balance.WithoutBall(level).WithoutBall(level).WithBalls(level + 1));
         };
         IdleAreaController.ContentPlaced += placed =>
@@ -101,7 +101,7 @@ internal sealed class Ledger
         {
             var isAtTrash = Input.TouchCount > 0 && Vector2.Distance(Input.TouchPosition, ball.Trash.Position) < TrashReach;
             if (isAtTrash && _game.Cells.All(cell => cell.Content != ball))
-                _trashed = ball.Model;
+                _trashed.Add(ball.Model);
         };
         RandomOfferPopup.CrystalSpend += (_, _) =>
             _goldenBoxesDue += _game.Find<RandomOfferPopup>()._goldBoxBonusContainer.IsActive ? Config.GoldenBoxCount : 0;
