@@ -7,6 +7,8 @@ internal sealed partial class RewardsController : Behaviour
 
     public required ParticleSystem _trashCoinParticle { get; init; }
 
+    public InGamePanel InGamePanel => InGamePanel.Instance;
+
     private static PlayerData Player => PlayerData.Instance;
 
     private static IdleAreaController IdleArea => GameController.Instance.IdleAreaController;
