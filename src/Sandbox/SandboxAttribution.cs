@@ -37,8 +37,6 @@ public sealed class SandboxAttribution : IAttributionService
         CallBack(() => _config?.AttributionChanged?.Invoke(identified));
     }
 
-    public void ReportDeferredDeeplink(string link) => CallBack(() => _config?.DeferredDeeplinkReceived?.Invoke(link));
-
     /// <summary>Calls from a thread of its own. The frame waits for it, so that a seeded game repeats exactly.</summary>
     private static void CallBack(Action callback) => Task.Factory.StartNew(callback, TaskCreationOptions.LongRunning).Wait();
 

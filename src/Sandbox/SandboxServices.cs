@@ -12,7 +12,6 @@ public sealed class SandboxServices
     public SandboxServices(string saveFolder, string cacheFolder, JsonObject remoteSettings)
     {
         Assets.Mount(typeof(SandboxServices).Assembly);
-        SaveFolder = saveFolder;
         GameMaster = new(remoteSettings);
         Http.Serve(Host, GameMaster.Answer);
         Platform.Android = Android;
@@ -24,9 +23,6 @@ public sealed class SandboxServices
         Platform.Analytics = Analytics = new(cacheFolder);
         Platform.CrashReporter = CrashLog = new(cacheFolder);
     }
-
-    /// <summary>Where a service keeps what must last.</summary>
-    public string SaveFolder { get; }
 
     public SandboxGameMaster GameMaster { get; }
 

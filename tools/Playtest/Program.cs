@@ -6,6 +6,8 @@ internal static class Program
     private const string Usage = """
         Usage: Playtest <command>
           shots [folder] [name filter]   writes a picture of every screen
+          play [all]                     lets simulated players loose on the game, briefly or at length
+          play <player> <seed> [last]    only a beginner, a veteran or a careless one, on a seed or a range of them
           bench                          measures the game beside an empty window
           kill [times]                   kills the running game at random moments and checks its save
         """;
@@ -18,6 +20,8 @@ internal static class Program
             {
                 ["shots", .. { Length: <= 2 } rest] =>
                     ShotsCommand.Run(rest.ElementAtOrDefault(0) ?? "shots", rest.ElementAtOrDefault(1) ?? ""),
+                ["play", .. var rest] when PlayCommand.Parse(rest) is { } runs => PlayCommand.Run(runs),
+                [PlayCommand.LaunchCommand, var home, var run] => PlayCommand.RunLaunch(home, run),
                 ["bench"] => BenchCommand.Run(),
                 [TimedWindow.Command, var subject] => TimedWindow.Run(subject),
                 ["kill"] => KillCommand.Run(times: 100),

@@ -37,23 +37,32 @@ public class Image(Sprite? sprite = null) : Graphic(sprite?.Name ?? "Image")
         Draw(painter, shown, Rect, Color, SKBlendMode.Modulate);
     }
 
+    private static Rect WithWidth(Rect area, float width) => area with { Max = area.Max with { X = area.Min.X + width } };
+
     private void Draw(Painter painter, Sprite shown, Rect area, Color color, SKBlendMode tinting)
     {
-        var filled = area with { Max = area.Max with { X = area.Min.X + area.Width * FillAmount } };
-        if (shown.Border > 0)
-        {
-            var raster = shown.Rasterise(shown.Size, painter.Viewport.Scale);
-            var rim = Vector2.Min(new Vector2(shown.Border) / filled.Size, new Vector2(0.5f));
-            painter.DrawSliced(raster, new Vector2(shown.Border) / shown.Size, filled, rim, color, tinting);
-            return;
-        }
+        var filled = WithWidth(area, area.Width * FillAmount);
 
-        if (FillAmount < 1)
+        // Squeezed to less than its two ends, a sliced sprite would no longer fit the groove that it lies in.
+        var shortest = shown.Border > 0 ? Math.Min(2 * shown.Border, area.Width) : area.Width;
+        var isCut = filled.Width < shortest && FillAmount < 1;
+        if (isCut)
             painter.PushClip(filled.Transform(LocalToWorld));
 
-        var size = shown.Size * Math.Min(area.Width / shown.Size.X, area.Height / shown.Size.Y);
-        painter.Draw(shown.Rasterise(size, painter.Viewport.Scale), Rect.Around(area.Center, size), color, tinting);
-        if (FillAmount < 1)
+        if (shown.Border > 0)
+        {
+            var drawn = isCut ? WithWidth(area, shortest) : filled;
+            var raster = shown.Rasterise(shown.Size, painter.Viewport.Scale);
+            var rim = Vector2.Min(new Vector2(shown.Border) / drawn.Size, new Vector2(0.5f));
+            painter.DrawSliced(raster, new Vector2(shown.Border) / shown.Size, drawn, rim, color, tinting);
+        }
+        else
+        {
+            var size = shown.Size * Math.Min(area.Width / shown.Size.X, area.Height / shown.Size.Y);
+            painter.Draw(shown.Rasterise(size, painter.Viewport.Scale), Rect.Around(area.Center, size), color, tinting);
+        }
+
+        if (isCut)
             painter.PopClip();
     }
 }

@@ -8,7 +8,7 @@ public static class GameScene
         BuildSettings.Current = settings;
         ZolLog.IsDebugModeOn = settings.DebugLog;
         MountAssets();
-        Renderer.BarColor = Palette.Night;
+        Renderer.BarColor = Palette.Dark;
         World.Root.Add(Build());
     }
 
@@ -30,6 +30,7 @@ public static class GameScene
                 popups: Screens.Popups(balls, shop, speedUp),
                 monetization),
             TutorialScene.Build(Lessons.Build(board, bottomBar, shop, speedUp)),
+            Curtain.Build(),
             Advertising.Build(),
             monetization.SceneObject,
         };

@@ -16,9 +16,9 @@ public sealed class SandboxStore(string saveFolder) : IStoreService, IStoreSessi
 
     public IReadOnlyList<StoreProduct> Products { get; private set; } = [];
 
-    public IReadOnlyList<StoreTransaction> Transactions => Ledger.Transactions;
+    public IReadOnlyList<StoreTransaction> Transactions => Ledger?.Transactions ?? [];
 
-    private StoreLedger Ledger => field ??= new(saveFolder);
+    private StoreLedger? Ledger => field ??= StoreLedger.Open(saveFolder);
 
     public void Connect(IReadOnlyList<StoreProductDefinition> catalogue, IStoreObserver observer) => Later(() =>
     {
@@ -28,7 +28,7 @@ public sealed class SandboxStore(string saveFolder) : IStoreService, IStoreSessi
                where StoreListing.All.ContainsKey(definition.Id)
                select new StoreProduct(definition, StoreListing.All[definition.Id].Localize(Platform.Device.Language)),
         ];
-        if (StartFailure is not null || Products.Count == 0)
+        if (StartFailure is not null || Products.Count == 0 || Ledger is null)
         {
             observer.OnInitializeFailed(StartFailure ?? StoreInitFailure.NoProductsAvailable);
             return;
@@ -42,7 +42,7 @@ public sealed class SandboxStore(string saveFolder) : IStoreService, IStoreSessi
     public void Buy(StoreProduct product) => Later(() => new StoreDialog(
         product.Metadata, buy: () => Charge(product), cancel: () => Fail(product, StorePurchaseFailure.UserCancelled)).Open());
 
-    public void Confirm(StoreProduct purchase) => Ledger.Confirm(purchase.TransactionId);
+    public void Confirm(StoreProduct purchase) => Ledger?.Confirm(purchase.TransactionId);
 
     public void Restore(Action<bool> finished) => Later(() =>
     {
@@ -62,7 +62,7 @@ public sealed class SandboxStore(string saveFolder) : IStoreService, IStoreSessi
         var id = product.Definition.Id;
         if ((IsOnline ? PurchaseFailure : StorePurchaseFailure.PurchasingUnavailable) is { } reason)
             Fail(product, reason);
-        else if (Ledger.Charge(id, StoreListing.All[id].Term?.Invoke(Time.UtcNow)) is { } transaction)
+        else if (Ledger?.Charge(id, StoreListing.All[id].Term?.Invoke(Time.UtcNow)) is { } transaction)
             Later(() => Deliver([transaction]));
         else
             Fail(product, StorePurchaseFailure.Unknown);

@@ -15,13 +15,27 @@ internal sealed class StoreLedger
 
     private readonly string _path;
 
-    public StoreLedger(string folder)
+    private StoreLedger(string folder)
     {
         _path = Path.Combine(folder, "sandbox-store.json");
         Transactions = Load();
     }
 
     public IReadOnlyList<StoreTransaction> Transactions { get; private set; }
+
+    /// <summary>Null when the file is there but out of reach. Selling on would write over what it holds.</summary>
+    public static StoreLedger? Open(string folder)
+    {
+        try
+        {
+            return new(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The test store cannot read its ledger. {exception.Message}");
+            return null;
+        }
+    }
 
     /// <summary>Null when the purchase could not be recorded, and so has not been charged.</summary>
     public StoreTransaction? Charge(string productId, DateTime? endsAt)

@@ -7,6 +7,14 @@ public class DrawingTests
 {
     private static readonly Color Red = new(1, 0, 0);
 
+    [Theory]
+    [InlineData(502, 893, 0, 0, 502, 893)]
+    [InlineData(541, 960, 0, 0, 541, 960)]
+    [InlineData(540, 964, 0, 2, 540, 960)]
+    public void A_window_of_nearly_the_screens_shape_gets_no_bar_of_one_pixel(
+        int windowWidth, int windowHeight, int left, int top, int width, int height) =>
+        Assert.Equal(new Viewport(left, top, width, height), Viewport.Fit(windowWidth, windowHeight));
+
     [GameFact]
     public void The_screen_is_drawn_upright_and_fitted_between_side_bars_at_any_resolution()
     {
@@ -74,7 +82,7 @@ public class DrawingTests
     public void A_particle_system_reports_once_that_it_has_stopped_after_its_last_particle()
     {
         GameScene.MountAssets();
-        var particles = new ParticleSystem(Sprite.Load("Effects/dot")) { Burst = 3, EmissionRate = 10, Duration = 1, Lifetime = 2, MaxParticles = 8 };
+        var particles = new ParticleSystem(Sprite.Load("Effects/star")) { Burst = 3, EmissionRate = 10, Duration = 1, Lifetime = 2, MaxParticles = 8 };
         var stops = new List<double>();
         particles.Stopped += () => stops.Add(Math.Round(Time.Now, 1));
         World.Root.Add(particles);

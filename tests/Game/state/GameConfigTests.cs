@@ -33,13 +33,14 @@ public class GameConfigTests
               null,
               {"productId": "c", "reward": 200, "bonus": 25, "noAds": true, "hot": false},
               {"productId": "d", "reward": 1, "bonus": "much", "noAds": true, "hot": true},
-              {"productId": "e", "reward": 99999999999, "bonus": 2, "noAds": true, "hot": true}]}
+              {"productId": "e", "reward": 99999999999, "bonus": 2, "noAds": true, "hot": true},
+              {"productId": "f", "reward": -5, "bonus": 2, "noAds": true, "hot": true}]}
             """);
         Assert.Equal(
             ["sferix_crystal1 30 0", "sferix_crystal2 180 20", "c 200 25", "sferix_crystal4 960 60", "sferix_crystal5 2550 70"],
             GameController.Instance.CrystalShopItemData[..5].Select(it => $"{it.ProductId} {it.CrystalAmount} {it.BonusAmount}"));
         Assert.Equal(["sferix_crystal3"], Config.CrystalRewards.Where(pack => pack.Value.NoAds).Select(pack => pack.Key));
-        Assert.Equal(4, EngineLog.At(LogLevel.Error).Count(line => line.Contains("crystal pack")));
+        Assert.Equal(5, EngineLog.At(LogLevel.Error).Count(line => line.Contains("crystal pack")));
     }
 
     [GameFact]

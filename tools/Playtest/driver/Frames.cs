@@ -10,6 +10,9 @@ internal static class Frames
     /// <summary>Rounded up, so that sixty frames never fall short of a second.</summary>
     private static readonly TimeSpan Length = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / PerSecond + 1);
 
+    /// <summary>Raised after every frame, also in the middle of a gesture or a wait.</summary>
+    public static event Action? Ran;
+
     public static ManualClock Clock { get; } = new();
 
     public static void Run(int count = 1)
@@ -28,6 +31,7 @@ internal static class Frames
         Clock.Advance(length);
         Application.RunFrame();
         EngineLog.ThrowIfFaulted();
+        Ran?.Invoke();
     }
 
     public static void Wait(double seconds) => Run((int)Math.Round(seconds * PerSecond));

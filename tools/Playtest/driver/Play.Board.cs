@@ -13,6 +13,9 @@ internal sealed partial class Play
         .GroupBy(cell => cell.SceneObject.Parent, cell => Describe(cell.Content.Model))
         .Select(row => string.Join(' ', row)));
 
+    public IEnumerable<IdleAreaCellElement> Cells =>
+        GameController.Instance.IdleAreaController._idleArea.Areas.Select(area => area.Get<IdleAreaCellElement>()!);
+
     public IdleAreaCellElement Cell(int row, int position) =>
         GameController.Instance.IdleAreaController.GetCell(row, position)
         ?? throw new PlaytestException($"The grid \"{Board}\" has no cell {row},{position}.");
@@ -41,7 +44,9 @@ internal sealed partial class Play
     {
         Press(cell);
         MoveTo(Trampoline);
-        var can = Find("Trash");
+
+        // A popup may have come between the look and the press, so that no ball is in the hand.
+        Spot can = Has("Trash") ? Find("Trash") : cell;
         MoveTo(can);
         Release(can);
     }

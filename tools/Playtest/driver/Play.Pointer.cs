@@ -3,6 +3,16 @@ namespace Sferix.Playtest;
 // The pointer takes the road of a real mouse: what is covered or unwired does not answer.
 internal sealed partial class Play
 {
+    /// <summary>The buttons that would answer a click.</summary>
+    public IEnumerable<Button> ButtonsInReach => All<Button>().Where(button => button.Interactable && CanReach(button));
+
+    /// <summary>The button that closes or declines whatever is on top.</summary>
+    public Button? WayOut => ButtonInReach("Close", "OK", "Cancel", "Postpone");
+
+    /// <summary>Of the buttons in reach, one with the earliest of these names.</summary>
+    public Button? ButtonInReach(params string[] names) =>
+        ButtonsInReach.Where(button => names.Contains(button.Name)).MinBy(button => names.IndexOf(button.Name));
+
     /// <summary>Whether a press on the middle of an object would land on it or on a part of it.</summary>
     public bool CanReach(SceneObject target) =>
         target.IsActiveInTree && Input.HitTest(target.WorldBounds.Center)?.IsWithin(target) == true;

@@ -46,11 +46,11 @@ internal sealed partial class Play
     }
 
     /// <summary>Turns the wheel until the row of a ball is in reach.</summary>
-    public ShopBallElement BallRow(int level) => ScrollTo<ShopBallElement>(level - 1, row => row.Ball?.Level == level);
+    public ShopBallElement BallRow(int level) => ScrollTo<ShopBallElement>(level - 1, row => row._shopBall?.Level == level);
 
     /// <summary>Turns the wheel until the row of an upgrade is in reach.</summary>
     public ShopOtherElement UpgradeRow(UpgradeTypes type, int level) => ScrollTo<ShopOtherElement>(
-        2 * (level - 1) + (int)type, row => (row.Item?.UpgradeType, row.Item?.Level) == (type, level));
+        2 * (level - 1) + (int)type, row => (row._otherItem?.UpgradeType, row._otherItem?.Level) == (type, level));
 
     private T ScrollTo<T>(int index, Func<T, bool> isWanted) where T : Behaviour
     {

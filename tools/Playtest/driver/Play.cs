@@ -46,6 +46,9 @@ internal sealed partial class Play
         return new Play(folders, options ?? new());
     }
 
+    /// <summary>Launches on folders that outlast the context.</summary>
+    public static Play In(Folders folders, PlayOptions options) => new(folders, options);
+
     public void Wait(double seconds) => Frames.Wait(seconds);
 
     /// <inheritdoc cref="Frames.WaitUntil"/>
@@ -72,21 +75,26 @@ internal sealed partial class Play
         EngineLog.ThrowIfFaulted();
     }
 
-    /// <summary>
-    /// Ends this game and goes on with a new launch on the same save, in a context of its own. The lambda may capture values,
-    /// but no objects of this launch; see <see cref="Crossing"/>.
-    /// </summary>
-    /// <param name="away">The time between the two launches.</param>
     /// <param name="crash">Ends without a quit, so that only what the game has already stored is kept.</param>
-    /// <param name="change">Alters the options, which otherwise stay as they are now.</param>
-    public void Restart(
-        Action<Play> again, TimeSpan away = default, bool crash = false, Func<PlayOptions, PlayOptions>? change = null)
+    public void End(bool crash)
     {
         if (crash)
             Preferences.Close();
         else
             Quit();
+    }
 
+    /// <summary>
+    /// Ends this game and goes on with a new launch on the same save, in a context of its own. The lambda may capture values,
+    /// but no objects of this launch; see <see cref="Crossing"/>.
+    /// </summary>
+    /// <param name="away">The time between the two launches.</param>
+    /// <param name="crash">See <see cref="End"/>.</param>
+    /// <param name="change">Alters the options, which otherwise stay as they are now.</param>
+    public void Restart(
+        Action<Play> again, TimeSpan away = default, bool crash = false, Func<PlayOptions, PlayOptions>? change = null)
+    {
+        End(crash);
         var unchanged = _options with { StartTime = Frames.Clock.UtcNow + away, Online = Device.Online, Prepare = null };
         var (folders, options) = (Folders, change?.Invoke(unchanged) ?? unchanged);
         using var context = new GameContext();

@@ -35,6 +35,14 @@ internal static class Saves
         .WithCells(16, slots: 12)
         .WithBalls(perRow: 4, jumping: 12, 50, 49, 48, 47, 46, 45, 44, 43, 42, 41, 40, 39, 38, 38, 37, 36);
 
+    /// <summary>One merge short of the last ball, and a few short of level 62, which is well past the tables.</summary>
+    public static Save Veteran => Settled(EmptyGrid, highestBall: 49, playerLevel: 61)
+        .With(StatKeys.Experience, 33_900f)
+        .WithCells(14, slots: 10)
+        .WithCoins(new ScientificFloat(5, 26))
+        .WithCrystals(40)
+        .WithBalls(perRow: 4, jumping: 6, 49, 49, 49, 49, 48, 47, 46, 46, 45);
+
     /// <summary>The late game of a player who has had that day's crystals, for a game that runs under the real clock.</summary>
     public static Save LateGameAt(DateTime now) => LateGame.With(StatKeys.DailyVIPBonusReceived, now);
 

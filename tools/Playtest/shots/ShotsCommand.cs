@@ -1,4 +1,5 @@
 using System.Reflection;
+using Sferix.Game.Scene;
 
 namespace Sferix.Playtest;
 
@@ -26,6 +27,7 @@ internal static class ShotsCommand
     }
 
     /// <summary>Returns the picture's path.</summary>
+    /// <exception cref="PlaytestException">The picture shows a button that is too small to tap.</exception>
     public static string Take(string name, string folder)
     {
         var (scenario, path) = (Scenarios[name], Path.Combine(folder, $"{name}.png"));
@@ -34,6 +36,7 @@ internal static class ShotsCommand
         {
             scenario();
             Frames.Shot(path);
+            RejectSmallTargets();
         });
         return path;
     }
@@ -49,6 +52,15 @@ internal static class ShotsCommand
         {
             Console.Error.WriteLine($"{name} failed: {(exception is IOException ? exception.Message : exception)}");
             return false;
+        }
+    }
+
+    private static void RejectSmallTargets()
+    {
+        foreach (var button in World.Root.GetAllInChildren<Button>())
+        {
+            if (Math.Min(button.Size.X, button.Size.Y) < Kit.SmallestTarget)
+                throw new PlaytestException($"The button \"{button.Name}\" measures only {button.Size}.");
         }
     }
 

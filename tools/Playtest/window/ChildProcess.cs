@@ -6,9 +6,6 @@ namespace Sferix.Playtest;
 /// <summary>A program that we started, with the lines that it has printed. Disposal ends it.</summary>
 internal sealed class ChildProcess : IDisposable
 {
-    /// <summary>Far longer than anything takes: it only keeps a broken run from hanging.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
-
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _output = new();
     private readonly ConcurrentQueue<string> _errors = new();
@@ -24,6 +21,11 @@ internal sealed class ChildProcess : IDisposable
         _process = Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
         _readers = [Collect(_process.StandardOutput, _output), Collect(_process.StandardError, _errors)];
     }
+
+    public static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+
+    /// <summary>Far longer than anything takes: it only keeps a broken run from hanging.</summary>
+    public TimeSpan Patience { get; init; } = TimeSpan.FromMinutes(1);
 
     public int Id => _process.Id;
 

@@ -27,12 +27,10 @@ internal sealed class Installation : IDisposable
 
     public string SaveFile => Path.Combine(Folders.Save, "preferences.json");
 
-    private static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-
     /// <summary>Starts as from a terminal, also when the tests are a background job, whose children would ignore SIGINT.</summary>
     /// <param name="assembly">The game, unless another program of the build is named.</param>
     public ChildProcess Start(VirtualDisplay? display, string assembly = "Sferix.dll", params string[] arguments) => new(
-        "env", ["--default-signal=INT", Dotnet, _program[assembly], .. arguments],
+        "env", ["--default-signal=INT", ChildProcess.Dotnet, _program[assembly], .. arguments],
         ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null),
         ("XDG_DATA_HOME", _home["data"]), ("XDG_CACHE_HOME", _home["cache"]));
 

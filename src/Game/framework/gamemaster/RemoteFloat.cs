@@ -1,7 +1,7 @@
 namespace Zolvarin.Plugins.ZolGameMaster;
 
 /// <summary>A fractional number that the game master may override.</summary>
-/// <param name="mustBePositive">For a value that the game divides by: what is not above 0 counts as the default.</param>
+/// <param name="mustBePositive">What is not above 0 counts as the default.</param>
 internal sealed class RemoteFloat(string? remoteKey, float defaultValue, bool mustBePositive = false)
     : RemoteVariable<float>(remoteKey, defaultValue)
 {

@@ -23,6 +23,13 @@ internal sealed class EarningController : Behaviour
         OnTimeChanged();
     }
 
+    /// <summary>Lowers the multiplier of a bonus whose time has passed, which may have been while the game was closed.</summary>
+    public void FinishIfOver()
+    {
+        if (!IsEarningActive)
+            Player.EarningMultiplier = 1;
+    }
+
     protected override void OnDestroy()
     {
         PlayerData.Stats[StatKeys.EarningBonusFinishTime].Changed -= OnTimeChanged;
@@ -31,10 +38,9 @@ internal sealed class EarningController : Behaviour
 
     private void OnTimeChanged()
     {
+        FinishIfOver();
         if (IsEarningActive)
             CoroutineController.StartCoroutine(SetTimer(), TimerKey, overrideIfExists: true);
-        else
-            Player.EarningMultiplier = 1;
     }
 
     private IEnumerator<Wait> SetTimer()

@@ -9,6 +9,8 @@ internal sealed class FreePurchaseController : Singleton<FreePurchaseController>
 
     private static readonly ZolLog Log = new(nameof(FreePurchaseController), DebugLevels.Debug);
 
+    private readonly DateTime _nullDate = new(ticks: 0);
+
     /// <summary>Raised with the availability whenever it may have changed.</summary>
     public static event Action<bool>? FreePurchaseStateChanged;
 
@@ -33,7 +35,7 @@ internal sealed class FreePurchaseController : Singleton<FreePurchaseController>
 
     public bool RequiredBallLevelReached => Player.HighestBall > Config.FreePurchaseUnlockedAfterLevel;
 
-    public bool DateWasSet => Player.NextFreePurchaseAvailable.Ticks != 0;
+    public bool DateWasSet => Player.NextFreePurchaseAvailable.Ticks != _nullDate.Ticks;
 
     private static PlayerData Player => PlayerData.Instance;
 

@@ -1,5 +1,6 @@
 namespace Game.Scripts.Controllers;
 
+// Counting the player's absences, and offering what they have earned.
 internal sealed partial class GameController
 {
     /// <summary>When the player came back from an absence that has not been counted yet.</summary>
@@ -56,9 +57,13 @@ internal sealed partial class GameController
 
     private void CountAbsence()
     {
-        if (_returnedAt is not null)
-            Player.CalculateOfflineEarnings(_returnedAt);
+        if (_returnedAt is null)
+            return;
 
+        // The timers have not yet noticed that a boost ended during the absence, all of which it would multiply.
+        SpeedUpController.FinishIfOver();
+        EarningController.FinishIfOver();
+        Player.CalculateOfflineEarnings(_returnedAt);
         _returnedAt = null;
     }
 

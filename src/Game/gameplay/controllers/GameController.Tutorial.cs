@@ -1,11 +1,13 @@
 namespace Game.Scripts.Controllers;
 
+// When the tutorial starts, and the banner after it.
 internal sealed partial class GameController
 {
     /// <summary>A player who came through a deep link meets the subscription first.</summary>
     private static void StartOrHoldBackTutorial()
     {
-        if (!ZolPlayerData.IsDeeplinkMode)
+        // A later session may still carry the link at this point, but it brings no page whose end would release the tutorial.
+        if (!ZolPlayerData.IsDeeplinkMode || !ZolPlayerData.IsFirstSession)
         {
             TutorialController.Instance.Initialize();
             return;
@@ -17,9 +19,11 @@ internal sealed partial class GameController
 
     private static void StartBannerAfterTutorial() => Gate.DoAfter(
         TutorialController.Instance.TutorialsComplete,
-        () => AdController.Instance.StartAd(AdFormat.Banner, reason: ""),
+        OnTutorialsCompleted,
         h => TutorialController.TutorialsCompleted += h,
         h => TutorialController.TutorialsCompleted -= h);
+
+    private static void OnTutorialsCompleted() => AdController.Instance.StartAd(AdFormat.Banner, reason: "");
 
     private static void PopupOnClosed(string contentType)
     {

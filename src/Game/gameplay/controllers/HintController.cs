@@ -11,8 +11,7 @@ internal sealed partial class HintController : Behaviour
 
     private static TutorialHandElement Hand => TutorialHandElement.Instance;
 
-    private static bool IsTutorialOver =>
-        TutorialController.Instance is { TutorialsComplete: true, OptionalTutorialsComplete: true };
+    private static bool IsTutorialOver => TutorialController.Instance.AllTutorialsComplete;
 
     public void Initialize() => TutorialController.DoAfterInitialized(() => Gate.DoAfter(
         IsTutorialOver,

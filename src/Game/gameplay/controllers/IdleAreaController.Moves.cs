@@ -1,9 +1,12 @@
 namespace Game.Scripts.Controllers;
 
+// Merges and swaps.
 internal sealed partial class IdleAreaController
 {
     /// <summary>Merges and swaps whose balls are still flying. No cell is taken away under them.</summary>
     private int _movesUnderWay;
+
+    private bool _hasQuit;
 
     /// <summary>Raised while the target still has its old level.</summary>
     public static event Action<CellContentMerged>? ContentMerged;
@@ -74,6 +77,8 @@ internal sealed partial class IdleAreaController
         }
     }
 
+    protected override void OnQuit() => _hasQuit = true;
+
     private static void SendBack(IdleAreaCellElement sourceCell, IdleAreaCellElement targetCell) =>
         (sourceCell.Content as IDraggable)?.EndDrag(targetCell.SceneObject.Position);
 
@@ -91,7 +96,10 @@ internal sealed partial class IdleAreaController
         return () =>
         {
             _movesUnderWay--;
-            complete();
+
+            // Taking the scene down ends every flight, when the save is closed and there is no board left to land on.
+            if (!_hasQuit)
+                complete();
         };
     }
 }

@@ -4,7 +4,6 @@ namespace Game.Scripts.Controllers;
 internal sealed partial class IdleAreaController : Behaviour
 {
     private bool _isInitialized;
-    private bool _areVipCellsDueToGo;
 
     public static event Action<CellContentPlaced>? ContentPlaced;
 
@@ -73,13 +72,8 @@ internal sealed partial class IdleAreaController : Behaviour
     private static void OnAreaInstantiated(SceneObject area) => CellOn(area).Initialize(EmptyContent.New());
 
     /// <summary>Makes up for a content that has lost its cell. A random box has no level yet to hand on.</summary>
-    private static void ReturnAsBox(BallModel model)
-    {
-        if (model.Type == BallModel.RandomRewardType)
-            GameController.Instance.RewardsController.CreateRandomRewardBox();
-        else
-            GameController.Instance.RewardsController.CreateRewardBox(model.Level);
-    }
+    private static void ReturnAsBox(BallModel model) => GameController.Instance.RewardsController.QueueReward(
+        model.Type == BallModel.RandomRewardType ? BallModel.RandomRewardType : BallModel.SpecialRewardType, model.Level);
 
     /// <summary>Of two contents that name one cell, the earlier in the save keeps it.</summary>
     private void Restore()
@@ -100,9 +94,7 @@ internal sealed partial class IdleAreaController : Behaviour
             PlaceAt(cell, model);
         }
 
-        foreach (var model in displaced)
-            TutorialController.DoAfterTutorialsComplete(() => ReturnAsBox(model));
-
+        displaced.ForEach(ReturnAsBox);
         _isInitialized = true;
     }
 
@@ -111,24 +103,28 @@ internal sealed partial class IdleAreaController : Behaviour
         if (!GameConfig.Instance.IsSubscriptionModeActive)
             return;
 
-        // A VIP who is back before the cells have gone simply keeps them.
-        var stillHasCells = _areVipCellsDueToGo;
-        _areVipCellsDueToGo = !ZolPlayerData.IsVip;
-        if (_areVipCellsDueToGo)
+        var bonus = GameConfig.Instance.VipIdleAreaBonus;
+        if (!ZolPlayerData.IsVip)
+        {
+            // The end of VIP is saved at once, and its cells must not outlast it in that save.
+            Player.IdleAreaCount -= bonus;
             CoroutineController.DoAfterCondition(() => _isInitialized && _movesUnderWay == 0, RemoveVipCells);
-        else if (!stillHasCells)
-            AddArea(GameConfig.Instance.VipIdleAreaBonus);
+        }
+        else if (_idleArea.AreaCount > Player.IdleAreaCount)
+        {
+            // A VIP who is back before the cells have gone simply keeps them.
+            Player.IdleAreaCount = _idleArea.AreaCount;
+        }
+        else
+        {
+            AddArea(bonus);
+        }
     }
 
     private void RemoveVipCells()
     {
-        if (!_areVipCellsDueToGo)
-            return;
-
-        _areVipCellsDueToGo = false;
         var displaced = new List<BallModel>();
-        var remaining = _idleArea.AreaCount - GameConfig.Instance.VipIdleAreaBonus;
-        while (_idleArea.AreaCount > Math.Max(remaining, PlayerStats.GetMin<int>(StatKeys.IdleAreaCount)))
+        while (_idleArea.AreaCount > Player.IdleAreaCount)
         {
             var area = _idleArea.PeekArea();
             var content = CellOn(area).Content;
@@ -141,10 +137,7 @@ internal sealed partial class IdleAreaController : Behaviour
             area.Destroy();
         }
 
-        CoroutineController.DoAfterFixedUpdate(() =>
-        {
-            displaced.ForEach(ReturnAsBox);
-            _idleArea.AddVIPButton();
-        });
+        displaced.ForEach(ReturnAsBox);
+        CoroutineController.DoAfterFixedUpdate(_idleArea.AddVIPButton);
     }
 }

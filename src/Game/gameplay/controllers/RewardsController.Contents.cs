@@ -13,14 +13,16 @@ internal sealed partial class RewardsController
     /// <summary>During the tutorial, whose hand points at fixed cells, a reward takes the first free cell at once.</summary>
     public void GenerateReward(char type, int level)
     {
-        var reward = new BallModel(level, 0, 0) { Type = type };
-        if (!TutorialController.Instance.TutorialsComplete && IdleArea.GetAvailableCells(reward) is [var cell, ..])
-        {
-            IdleArea.PlaceAt(cell, reward);
-            return;
-        }
+        if (!TutorialController.Instance.TutorialsComplete && IdleArea.GetAvailableCells() is [var cell, ..])
+            IdleArea.PlaceAt(cell, NewReward(type, level));
+        else
+            QueueReward(type, level);
+    }
 
-        _rewardQueue.Enqueue(reward);
+    /// <summary>The reward waits in the save until the tutorial is over and a cell is free.</summary>
+    public void QueueReward(char type, int level)
+    {
+        _rewardQueue.Enqueue(NewReward(type, level));
         Log.Debug($"{type} type reward added to queue.");
     }
 
@@ -39,6 +41,8 @@ internal sealed partial class RewardsController
 
     /// <summary>A ball from the shop comes wrapped.</summary>
     public void OnBallPurchased(BallTransactionEventParams purchase) => CreateRewardBox(purchase.BallLevel);
+
+    private static BallModel NewReward(char type, int level) => new(level, 0, 0) { Type = type };
 
     private void OnImmediateBallPurchased(BallTransactionEventParams purchase) =>
         GenerateReward(BallModel.BallType, purchase.BallLevel);

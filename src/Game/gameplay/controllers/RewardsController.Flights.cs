@@ -46,7 +46,7 @@ internal sealed partial class RewardsController
     public void StartRewardParticleAnimationsConsumer()
     {
         if (!CoroutineController.IsCoroutineRunning(RewardParticleAnimationConsumerKey))
-            CoroutineController.StartCoroutine(FlyInTurn(InGamePanel.Instance), RewardParticleAnimationConsumerKey);
+            CoroutineController.StartCoroutine(FlyInTurn(), RewardParticleAnimationConsumerKey);
     }
 
     private void DeliverOwedAmounts()
@@ -61,14 +61,15 @@ internal sealed partial class RewardsController
         StartRewardParticleAnimationsConsumer();
     }
 
-    private IEnumerator<Wait> FlyInTurn(InGamePanel panel)
+    private IEnumerator<Wait> FlyInTurn()
     {
+        var (coins, crystals) = (InGamePanel.CoinMoveParticle, InGamePanel.CrystalMoveParticle);
         while (_rewardParticleAnimations.TryDequeue(out var owed))
         {
-            while (panel.CoinMoveParticle.SceneObject.IsActive || panel.CrystalMoveParticle.SceneObject.IsActive)
+            while (coins.SceneObject.IsActive || crystals.SceneObject.IsActive)
                 yield return Wait.Seconds(TakeOffInterval);
 
-            var flier = owed.Crystals > 0 ? panel.CrystalMoveParticle : panel.CoinMoveParticle;
+            var flier = owed.Crystals > 0 ? crystals : coins;
             flier.SetMoveCompleteHandler(() => Player.Settle(owed));
             flier.SceneObject.SetActive(true);
         }

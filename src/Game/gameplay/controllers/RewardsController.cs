@@ -7,6 +7,8 @@ internal sealed partial class RewardsController : Behaviour
 
     public required ParticleSystem _trashCoinParticle { get; init; }
 
+    public InGamePanel InGamePanel => InGamePanel.Instance;
+
     private static PlayerData Player => PlayerData.Instance;
 
     private static IdleAreaController IdleArea => GameController.Instance.IdleAreaController;
@@ -19,6 +21,7 @@ internal sealed partial class RewardsController : Behaviour
         ShopBallElement.BallPurchased += OnBallPurchased;
         BottomBarElement.BallPurchased += OnImmediateBallPurchased;
         Nav.Popup.Closed += OnPopupClosed;
+        IapController.SubscriptionStarted += OnSubscriptionStarted;
         DeliverOwedAmounts();
         if (ShouldRewardDailyBonus())
             GiveDailyVipBonus();
@@ -32,6 +35,7 @@ internal sealed partial class RewardsController : Behaviour
         ShopBallElement.BallPurchased -= OnBallPurchased;
         BottomBarElement.BallPurchased -= OnImmediateBallPurchased;
         Nav.Popup?.Closed -= OnPopupClosed;
+        IapController.SubscriptionStarted -= OnSubscriptionStarted;
         CoroutineController.StopIfRunning(RewardBallRoutineKey);
         CoroutineController.StopIfRunning(PlaceBallRoutineKey);
     }
@@ -65,6 +69,13 @@ internal sealed partial class RewardsController : Behaviour
     {
         RewardCrystal(CrystalEarnSource.VipBonus, (int)GameConfig.Instance.DailyVipCrystalReward);
         Player.DailyVIPBonusReceived = Time.UtcNow;
+    }
+
+    /// <summary>A subscription that an earlier run paid for comes with no popup whose closing brings the bonus.</summary>
+    private void OnSubscriptionStarted(StoreProductMetadata metadata, bool userInitiated)
+    {
+        if (!userInitiated && ShouldRewardDailyBonus())
+            GiveDailyVipBonus();
     }
 
     private void OnPopupClosed(string contentType)

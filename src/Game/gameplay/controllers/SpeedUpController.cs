@@ -12,7 +12,9 @@ internal sealed class SpeedUpController : Behaviour
     /// <summary>Raised at the start and then once a second.</summary>
     public static event Action? SpeedUpTimeDecreased;
 
-    public bool IsSpeedUpActive => PlayerData.Instance.SpeedUpFinishTime > Time.UtcNow;
+    public bool IsSpeedUpActive => Player.SpeedUpFinishTime > Time.UtcNow;
+
+    private static PlayerData Player => PlayerData.Instance;
 
     public void Initialize()
     {
@@ -20,10 +22,26 @@ internal sealed class SpeedUpController : Behaviour
         StartTimer();
     }
 
+    /// <summary>Ends a speed-up whose time has passed, without waiting for the timer's next look.</summary>
+    public void FinishIfOver()
+    {
+        if (IsSpeedUpActive || Player.BallSpeedMultiplier == 1)
+            return;
+
+        CoroutineController.StopIfRunning(SetTimerRoutineKey);
+        Finish();
+    }
+
     protected override void OnDestroy()
     {
         PlayerData.Stats[StatKeys.SpeedUpFinishTime].Changed -= OnChanged;
         CoroutineController.StopIfRunning(SetTimerRoutineKey);
+    }
+
+    private static void Finish()
+    {
+        Player.BallSpeedMultiplier = 1;
+        SpeedUpFinish.SafeInvoke();
     }
 
     private void OnChanged()
@@ -41,14 +59,13 @@ internal sealed class SpeedUpController : Behaviour
             yield break;
 
         SpeedUpStart.SafeInvoke();
-        PlayerData.Instance.BallSpeedMultiplier = GameConfig.Instance.SpeedUpModifier;
+        Player.BallSpeedMultiplier = GameConfig.Instance.SpeedUpModifier;
         while (IsSpeedUpActive)
         {
             SpeedUpTimeDecreased.SafeInvoke();
             yield return Wait.Seconds(1);
         }
 
-        PlayerData.Instance.BallSpeedMultiplier = 1;
-        SpeedUpFinish.SafeInvoke();
+        Finish();
     }
 }

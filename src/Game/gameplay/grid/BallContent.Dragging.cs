@@ -1,5 +1,6 @@
 namespace Game.Scripts.Behaviours;
 
+// The ball in the player's hand.
 internal sealed partial class BallContent
 {
     private Vector2 _touchOffset;

@@ -1,5 +1,6 @@
 namespace Game.Scripts.Behaviours;
 
+// To the trampoline and back.
 internal sealed partial class BallContent
 {
     /// <summary>Real seconds by which the return to the cell may be late.</summary>

@@ -3,10 +3,10 @@ namespace Game.Scripts.Views.Elements;
 /// <summary>The trampoline. It gives a dropped ball a slot, closes the gap that one leaves, and follows the VIP state.</summary>
 internal sealed class JumpingAreaElement : DropContainerBehaviour
 {
-    private const int RowCellCount = 4;
-
     /// <summary>Above this level a player who loses VIP keeps the slots.</summary>
     private const int LastLevelWithNewSlot = 10;
+
+    private readonly int _rowCellCount = 4;
 
     /// <summary>Row by row, in the order in which they are unlocked.</summary>
     public required List<JumpingAreaCellElement> _cells { get; init; }
@@ -63,11 +63,11 @@ internal sealed class JumpingAreaElement : DropContainerBehaviour
     }
 
     public JumpingAreaCellElement? GetCell(int x, int y) =>
-        x is >= 0 and < RowCellCount && y >= 0 && y < _cells.Count / RowCellCount ? _cells[x + RowCellCount * y] : null;
+        x >= 0 && x < _rowCellCount && y >= 0 && y < _cells.Count / _rowCellCount ? _cells[x + _rowCellCount * y] : null;
 
     public (int X, int Y) GetCellIndex(JumpingAreaCellElement slot)
     {
-        var (row, column) = Math.DivRem(_cells.IndexOf(slot), RowCellCount);
+        var (row, column) = Math.DivRem(_cells.IndexOf(slot), _rowCellCount);
         return (column, row);
     }
 
@@ -77,7 +77,7 @@ internal sealed class JumpingAreaElement : DropContainerBehaviour
         _cells.Take(Player.JumpingCellCount).FirstOrDefault(slot => !slot.IsInUse);
 
     public JumpingAreaCellElement? GetFirstActiveCellAtRow(int rowIndex) =>
-        _cells.Skip(rowIndex * RowCellCount).Take(RowCellCount).FirstOrDefault(slot => slot.IsInUse);
+        _cells.Skip(rowIndex * _rowCellCount).Take(_rowCellCount).FirstOrDefault(slot => slot.IsInUse);
 
     public void PlaceBallContent(BallContent ball)
     {

@@ -8,8 +8,8 @@ internal sealed class JumpingBallBehaviour : Behaviour
 {
     private const float FirstFallShortening = 0.35f;
     private const float ShotDownShortening = 0.125f;
-    private const float VelocityVerticalThreshold = -2000;
 
+    private readonly float _velocityVerticalThreshold = -2000;
     private bool _shotdownReady = true;
     private bool _shotDownBounceBack;
     private bool _pendingShotDown;
@@ -86,7 +86,7 @@ internal sealed class JumpingBallBehaviour : Behaviour
         var gravity = Velocity.Y > 0 ? BounceMomentGravity : Gravity;
         Velocity = new Vector2(
             Math.Clamp(HorizontalAcceleration.X * FreeFallPeriod, -reach, reach),
-            Math.Max(Velocity.Y + gravity.Y * Time.FixedStep, VelocityVerticalThreshold));
+            Math.Max(Velocity.Y + gravity.Y * Time.FixedStep, _velocityVerticalThreshold));
         if (_shotDownBounceBack && Velocity.Y < 0)
         {
             _shotDownBounceBack = false;

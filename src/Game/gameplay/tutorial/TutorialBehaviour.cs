@@ -67,8 +67,8 @@ internal abstract partial class TutorialBehaviour : Behaviour
     protected static BallContent? SavedBall(int index) =>
         PlayerData.Instance.Balls.ElementAtOrDefault(index) is { } model ? IdleArea.CellOf(model).Content as BallContent : null;
 
-    protected static void DoAfterAllPopupsClosed(bool isOpen, Action action) =>
-        Gate.DoAfter(isOpen, action, h => Nav.Popup.AllPopupsClosed += h, h => Nav.Popup.AllPopupsClosed -= h);
+    protected static void DoAfterAllPopupsClosed(Action action) =>
+        Gate.DoAfter(isOpen: false, action, h => Nav.Popup.AllPopupsClosed += h, h => Nav.Popup.AllPopupsClosed -= h);
 
     private void SaveAsDone()
     {

@@ -31,6 +31,8 @@ internal sealed class TutorialController : SingletonBehaviour<TutorialController
 
     public bool OptionalTutorialsComplete => Tutorials.TrueForAll(static step => step.IsMandatory || step.IsSavedAsDone);
 
+    public bool AllTutorialsComplete => TutorialsComplete && OptionalTutorialsComplete;
+
     public static void DoAfterInitialized(Action action) =>
         Gate.DoAfter(IsInitialized, action, h => Initialized += h, h => Initialized -= h);
 
@@ -38,7 +40,7 @@ internal sealed class TutorialController : SingletonBehaviour<TutorialController
         Gate.DoAfter(Instance.TutorialsComplete, action, h => TutorialsCompleteAwaiter += h, h => TutorialsCompleteAwaiter -= h);
 
     public static void DoAfterAllTutorialsComplete(Action action) => Gate.DoAfter(
-        Instance is { TutorialsComplete: true, OptionalTutorialsComplete: true },
+        Instance.AllTutorialsComplete,
         action,
         h => AllTutorialsCompleteAwaiter += h,
         h => AllTutorialsCompleteAwaiter -= h);
@@ -110,11 +112,15 @@ internal sealed class TutorialController : SingletonBehaviour<TutorialController
         }
 
         Log.Debug("Register tutorial started and tutorial complete event handlers", nameof(Initialize));
+
+        // A ball that is bought before the step is up would be one that the tutorial knows nothing of.
+        FullScreenBlockerOverlay.Instance.Block(true);
         CoroutineController.DoAfterFixedUpdate(Initiate);
     }
 
     private void Initiate()
     {
+        FullScreenBlockerOverlay.Instance.Block(false);
         TutorialBehaviour.TutorialComplete += OnTutorialComplete;
         TutorialBehaviour.TutorialStarted += OnTutorialStarted;
         if (FirstOpenStep(from: 0) is not { } step)

@@ -61,11 +61,11 @@ internal sealed class IdleAreaGridElement : Behaviour
 
     public SceneObject PeekArea() => _areaList[^1];
 
-    /// <summary>Forgets the last cell. The caller destroys its object.</summary>
+    /// <summary>Forgets the last cell, in the save too if that still counts it. The caller destroys its object.</summary>
     public void PopArea()
     {
         _areaList.RemoveAt(AreaCount - 1);
-        PlayerData.Instance.IdleAreaCount--;
+        PlayerData.Instance.IdleAreaCount = Math.Min(PlayerData.Instance.IdleAreaCount, AreaCount);
     }
 
     public void AddVIPButton()

@@ -37,10 +37,10 @@ internal static class BoardEffects
         Direction = (-8, 188),
         Gravity = 500,
         Drag = 5,
-        ParticleSize = (20, 34),
+        ParticleSize = (16, 28),
         EndScale = 1.6f,
         Fade = (0, 0.8f),
-        Colors = [Color.White.WithAlpha(0.7f), Palette.Ice.WithAlpha(0.6f)],
+        Colors = [Color.White.WithAlpha(0.55f), Palette.Ice.WithAlpha(0.45f)],
     }.Sized(90, 0);
 
     public static ParticleSystem SpeedStreaks() => new ParticleSystem(Sprite.Load("Effects/streak"))

@@ -9,7 +9,7 @@ internal static class BoardScreen
         var jumpingArea = Trampoline.Build(cloth);
         var swipeArea = Trampoline.Airspace("SwipeArea").With(new SwipeEventArea());
         var useCounter = Kit.Note(size: 38, width: 140, color: Color.White).Named("UseCounter");
-        var grid = Grid.Build();
+        var (grid, gridPlate) = Grid.Build();
         var contents = new SceneObject("Contents") { new BallOrderController() };
         var effects = new SceneObject("Effects");
         var idleArea = new IdleAreaController { _idleArea = grid, _contentRoot = contents };
@@ -28,12 +28,12 @@ internal static class BoardScreen
             Kit.Picture("Stage/backdrop", Screen.Width, Screen.Height),
             jumpingArea.SceneObject,
             Kit.Pill(160, 60).CenteredAt(540, 908).With(useCounter),
-            Kit.Plate(Palette.Night.WithAlpha(0.5f), 744, 648, radius: 52).CenteredAt(540, 1276).With(grid.SceneObject),
+            gridPlate.CenteredAt(540, Grid.Line),
             swipeArea,
             effects,
             contents,
             SwipeTrail(),
-            Notice("ball-slot", "No free cell!").CenteredAt(540, 1276).With(noParking),
+            Notice("ball-slot", "No free cell!").CenteredAt(540, Grid.Line).With(noParking),
             Notice("jump-slot", "Trampoline is full!").CenteredAt(540, 560).With(noJumpingArea),
         };
         return new Board(board, idleArea, jumpingArea, swipeArea, factory, cloth, useCounter, noParking, noJumpingArea);
@@ -61,10 +61,8 @@ internal static class BoardScreen
     }
 
     /// <summary>Above the popups, for the shop too can find the grid full.</summary>
-    private static SceneObject Notice(string icon, string words) => Kit.Plate(Palette.Night, 700, 150, radius: 75)
-        .With(
-            new Image(Shapes.Rim(75, 7)) { Color = Palette.Red.Top }.Sized(700, 150),
-            Kit.Row(spacing: 20, Kit.Icon(icon, 100), Kit.Label(words, size: 56, width: 490)),
-            new PopIn())
-        .Named("Notice").AtDepth(Depth.FlyingRewards).Inactive();
+    private static SceneObject Notice(string icon, string words) =>
+        Kit.RimmedPlate(Palette.Night, rim: Palette.Red.Top, 700, 150, radius: 75)
+            .With(Kit.Row(spacing: 20, Kit.Icon(icon, 100), Kit.Label(words, size: 56, width: 490)), new PopIn())
+            .Named("Notice").AtDepth(Depth.FlyingRewards).Inactive();
 }

@@ -5,6 +5,9 @@ internal static class Grid
 {
     public const float CellSize = 140;
 
+    /// <summary>From the top of the screen to its middle.</summary>
+    public const float Line = 1276;
+
     private const float RowGap = 14;
 
     private static readonly Sprite Tile = Sprite.FromShapes(
@@ -14,11 +17,12 @@ internal static class Grid
         new RoundedRect(0, 0, CellSize, CellSize, 35, Color.Hex(0x7163D8)),
         new RoundedRect(3, 3, CellSize - 6, CellSize - 6, 32, Color.Hex(0x4A3BB0)) { BottomColor = Color.Hex(0x5D4DCB) });
 
-    public static IdleAreaGridElement Build()
+    /// <summary>The grid, and the dark plate that it lies on and that grows with it.</summary>
+    public static (IdleAreaGridElement Grid, SceneObject Plate) Build()
     {
         var grid = new IdleAreaGridElement { Template = new(Cell), _vipButtonAreaTemplate = new(VipCell) };
-        Kit.Column(RowGap, grid).Named("Grid");
-        return grid;
+        var rows = Kit.Column(RowGap, grid).Named("Grid");
+        return (grid, Kit.Plate(Palette.Night.WithAlpha(0.5f), 0, 0, radius: 56).With(new Hugs(rows, margin: 24), rows));
     }
 
     private static SceneObject Cell()

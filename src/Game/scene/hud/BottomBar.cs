@@ -36,7 +36,8 @@ internal static class BottomBar
         SideHeight,
         Kit.Row(spacing: 6, Kit.Picture("Effects/bolt", 60, 60), bar.SpeedModifierText).At(0, 22),
         bar._x2ButtonIdleState.With(Kit.Label("Speed", size: 38, width: CaptionWidth).At(0, -36)),
-        bar._x2ButtonActiveState.With(Effects.Sparkles(SideWidth, 120), bar._x2ButtonActiveStateTimerText.At(0, -36)))
+        bar._x2ButtonActiveState.With(
+            Effects.Sparkles(SideWidth, 0, Color.White).At(0, 60), bar._x2ButtonActiveStateTimerText.At(0, -36)))
         .Named("SpeedButton").OnClick(bar.DoubleSpeedButtonClick);
 
     private static Button BuyButton(BottomBarElement bar)

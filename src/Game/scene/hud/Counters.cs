@@ -8,26 +8,21 @@ internal static class Counters
 
     private const float CountingSeconds = 0.4f;
 
-    private static readonly Color Ground = Color.Hex(0x2A1A6E);
-
-    /// <summary>What a figure stands on. It is opaque, so that the figure stays clear while coins rain behind it.</summary>
-    public static Image Plate(float width, float height) => Kit.Pill(width, height).Tinted(Ground);
-
     /// <summary>The badge, which is where experience flies to, with the bar sticking out to its right.</summary>
     public static SceneObject Level()
     {
         var level = new LevelContainerElement
         {
             _levelText = Kit.Label(size: 54, width: 80),
-            _levelSlider = Kit.Bar(Palette.Green, 170, 54, Ground, padding: 8),
+            _levelSlider = Kit.Bar(Palette.Green, 164, 54, Palette.Ink, padding: 8),
             _expExplosionParticleSystem = Effects.StarBurst(reach: 110, colors: [Palette.Ice, Color.White, Palette.Green.Top]),
         };
         return new SceneObject("Level")
         {
             level,
             new AbovePopups(ContentTypes.ShopPopup),
-            Plate(120, 54).At(40, 0),
-            level._levelSlider.At(135, 0),
+            Kit.Pill(120, 54).At(40, 0),
+            level._levelSlider.At(140, 0),
             Kit.Icon("level-badge", 132),
             level._levelText,
             level._expExplosionParticleSystem,
@@ -49,7 +44,7 @@ internal static class Counters
         new SceneObject("Coins")
         {
             coins,
-            Plate(344, 92).At(18, 0),
+            Kit.Pill(344, 92).At(18, 0),
             coins._coinAmountText.At(40, 0),
             coins._coinEarningRateText.At(18, -78),
             icon.With(glow, burst),
@@ -72,7 +67,7 @@ internal static class Counters
         new SceneObject("Crystals")
         {
             crystals,
-            Plate(240, 72).At(8, 0),
+            Kit.Pill(240, 72).At(8, 0),
             crystals._crystalAmountText.At(6, 0),
             add.OnClick(crystals.OnAddCrystalsButtonClicked).At(108, -2),
             icon.With(glow, burst),

@@ -55,7 +55,7 @@ internal static class InGameScreen
         };
         return new LayoutGroup("Multipliers", Axis.Vertical, spacing: 10) { Alignment = 0 }.Sized(286, 122).With(
             multipliers,
-            Counters.Plate(286, 56).With(multipliers._speedMultiplierText),
-            Counters.Plate(286, 56).With(multipliers._earningMultiplierText));
+            Kit.Pill(286, 56).With(multipliers._speedMultiplierText),
+            Kit.Pill(286, 56).With(multipliers._earningMultiplierText));
     }
 }

@@ -18,5 +18,9 @@ internal static class Depth
     public const int TutorialFocus = 310;
     public const int TutorialCaption = 390;
     public const int TutorialHand = 400;
+    public const int Curtain = 450;
     public const int Overlays = 500;
+
+    /// <summary>The game's name stays bright on the curtain while the loading overlay dims all else.</summary>
+    public const int Logo = 510;
 }

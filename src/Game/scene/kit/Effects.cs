@@ -4,7 +4,7 @@ namespace Sferix.Game.Scene;
 internal static class Effects
 {
     /// <summary>A fountain of paper scraps.</summary>
-    public static ParticleSystem Confetti(bool playOnEnable = false, float direction = 90) => new(Sprite.Load("Effects/confetti"))
+    public static ParticleSystem Confetti(bool playOnEnable = false, float direction = 90) => new(Art("confetti"))
     {
         PlayOnEnable = playOnEnable,
         Burst = 36,
@@ -20,7 +20,7 @@ internal static class Effects
     };
 
     /// <summary>Stars that fly apart, about as far as <paramref name="reach"/>.</summary>
-    public static ParticleSystem StarBurst(float reach, bool playOnEnable = false, Color[]? colors = null) => new(Sprite.Load("Effects/star"))
+    public static ParticleSystem StarBurst(float reach, bool playOnEnable = false, Color[]? colors = null) => new(Art("star"))
     {
         PlayOnEnable = playOnEnable,
         Burst = 14,
@@ -34,7 +34,7 @@ internal static class Effects
     };
 
     /// <summary>One ring that widens to the given size and fades.</summary>
-    public static ParticleSystem Ripple(float size, bool playOnEnable = false, Color? color = null) => new(Sprite.Load("Effects/ring"))
+    public static ParticleSystem Ripple(float size, bool playOnEnable = false, Color? color = null) => new(Art("ring"))
     {
         PlayOnEnable = playOnEnable,
         Burst = 1,
@@ -47,7 +47,7 @@ internal static class Effects
     };
 
     /// <summary>Glints that come and go over an area for as long as it shows.</summary>
-    public static ParticleSystem Sparkles(float width, float height, Color? color = null) => new ParticleSystem(Sprite.Load("Effects/sparkle"))
+    public static ParticleSystem Sparkles(float width, float height, Color? color = null) => new ParticleSystem(Art("sparkle"))
     {
         PlayOnEnable = true,
         Duration = float.PositiveInfinity,
@@ -65,7 +65,12 @@ internal static class Effects
     public static SceneObject Bolt(float size) =>
         new SceneObject("Bolt") { Kit.Picture("Effects/bolt", size, size).With(new LightningBehaviour()) }.Sized(size);
 
+    /// <summary>A pool of light as wide as the screen, for a prize that stands straight on the dim.</summary>
+    public static Image Glow(Swatch swatch) => Kit.Picture("Effects/glow", Screen.Width, Screen.Width).Tinted(swatch.Bottom);
+
     /// <summary>A slowly turning sunburst, to stand behind a prize.</summary>
     public static Image Rays(float size, Color? color = null) =>
         Kit.Picture("Effects/rays", size, size).Tinted(color ?? Palette.Yellow.WithAlpha(0.7f)).With(new Spinner(-18));
+
+    private static Sprite Art(string name) => Sprite.Load($"Effects/{name}");
 }

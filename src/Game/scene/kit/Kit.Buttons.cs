@@ -30,6 +30,9 @@ internal static partial class Kit
 
     public static Button CloseButton() => Button(Palette.Red, 104, 112, Icon("close", 68)).Named("Close");
 
+    /// <summary>What closes a celebration.</summary>
+    public static Button ContinueButton() => TextButton(Palette.Green, "Continue").Named("Close");
+
     public static Toggle Toggle(Swatch swatch, float width, float height, params IEnumerable<ScenePart> content) =>
         Dress(new Toggle(), swatch, width, height, content);
 

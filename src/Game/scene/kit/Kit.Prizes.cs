@@ -27,9 +27,12 @@ internal static partial class Kit
         static Image Box(float size) => Picture("Boxes/golden", size, size);
     }
 
-    /// <summary>One of a ball's two grades, as a wide plate with its icon, its name and its bar.</summary>
-    public static Image Grade(string icon, string name, Slider bar, Color plate) => Plate(plate, 820, 112).Named(name).With(
-        Icon(icon, 80).Left(24),
-        Note(name, size: 48, width: 220, Palette.Ink).Aligned(TextAlignment.MiddleLeft).Left(124),
-        bar.Right(36));
+    public static Slider GradeBar(Swatch swatch) => Bar(swatch, 440, 40);
+
+    /// <summary>A line about a ball, such as one of its grades: a wide plate with an icon, a name and a value.</summary>
+    public static Image Fact(Color plate, Image icon, string name, SceneObject value) =>
+        Plate(plate, TileWidth, 112).Named(name).With(
+            icon.CenteredAt(68, 56),
+            Note(name, size: 48, width: 220, Palette.Ink).Aligned(TextAlignment.MiddleLeft).Left(132),
+            value.Right(36));
 }

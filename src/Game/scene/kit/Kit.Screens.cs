@@ -17,5 +17,5 @@ internal static partial class Kit
         close: null,
         picture.Top(120),
         Paragraph(words, size: 48, lines: 2).Top(420),
-        button.Bottom(76));
+        button.AtFoot());
 }

@@ -26,7 +26,8 @@ internal static class Palette
 
     public static readonly Color Ink = Color.Hex(0x241653);
     public static readonly Color Night = Color.Hex(0x150C3A);
-    public static readonly Color Dim = Color.Hex(0x07031A).WithAlpha(0.8f);
+    public static readonly Color Dark = Color.Hex(0x07031A);
+    public static readonly Color Dim = Dark.WithAlpha(0.8f);
     public static readonly Color Yellow = Color.Hex(0xFFDB4D);
     public static readonly Color Ice = Color.Hex(0x8FE8FF);
     public static readonly Color Muted = Color.Hex(0x6B5B95);

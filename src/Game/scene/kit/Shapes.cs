@@ -6,8 +6,6 @@ internal static class Shapes
     /// <summary>The height of the lip that a slab rests on.</summary>
     public const float Lip = 12;
 
-    public const float BadgeHeight = 64;
-
     /// <summary>The stretching middle of a sliced sprite.</summary>
     private const float Middle = 8;
 
@@ -48,13 +46,14 @@ internal static class Shapes
             new RoundedRect(14, 8, width - 28, face * 0.36f, radius * 0.62f, Color.White.WithAlpha(0.22f)));
     });
 
-    /// <summary>A red sticker. Its transparent margin keeps the edge smooth when it is tilted.</summary>
-    public static Sprite Badge(float width) => Once((nameof(Badge), null, width, 0), () => Sprite.FromShapes(
-        width,
-        BadgeHeight,
-        border: 0,
-        new RoundedRect(4, 4, width - 8, BadgeHeight - 8, 28, Color.White),
-        new RoundedRect(8, 8, width - 16, BadgeHeight - 16, 24, Palette.Red.Bottom)));
+    /// <summary>Its transparent margin keeps the edge smooth when it is tilted.</summary>
+    public static Sprite Sticker(Swatch swatch, float width, float height) => Once((nameof(Sticker), swatch, width, height), () =>
+    {
+        return Sprite.FromShapes(width, height, border: 0, Layer(inset: 4, Color.White), Layer(inset: 8, swatch.Bottom));
+
+        RoundedRect Layer(float inset, Color color) =>
+            new(inset, inset, width - 2 * inset, height - 2 * inset, height / 2 - inset, color);
+    });
 
     public static Sprite BarFill(Swatch swatch, float height) => Once((nameof(BarFill), swatch, 0, height), () =>
     {

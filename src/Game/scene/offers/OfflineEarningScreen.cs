@@ -34,19 +34,19 @@ internal static class OfflineEarningScreen
             popup.CloseButton,
             Night().Top(100),
             Kit.Note("While you were away, your balls earned", size: 42).Top(424),
-            Kit.Tile(848, 124).With(Kit.Row(spacing: 16, Kit.Icon("coin", 96), popup._coinEarnedText)).Top(488),
+            Kit.Tile(Kit.TileWidth, 124).With(Kit.Row(spacing: 16, Kit.Icon("coin", 96), popup._coinEarnedText)).Top(488),
             Pair(crystals.OnClick(popup.TrippleCoin), popup._watchAdButton.OnClick(popup.DoubleCoin)).Top(640),
             Pair(vip.OnClick(popup.VipLinkClick), collect.OnClick(popup.CloseButtonClicked)).Top(816));
         return popup.Showing(card.Top(CardTop), PromotionPanel.Build().Top(CardTop + CardHeight + 36));
     }
 
-    private static Image Night() => Kit.Picture("Offers/night", 848, 304).With(
+    private static Image Night() => Kit.Picture("Offers/night", Kit.TileWidth, 304).With(
         Effects.Sparkles(760, 220),
         new SceneObject("Moon") { Kit.Icon("moon", 150).With(new Hover(7, seconds: 4, degrees: 5)) }.Sized(150).At(-290, 52),
         Kit.Icon("coin-pile", 290).At(0, -2));
 
     private static LayoutGroup Pair(Button left, Button right) =>
-        Kit.Row(Gap, left, right).Sized(2 * Kit.ChoiceWidth + Gap, ChoiceHeight);
+        Kit.Row(Gap, left, right).Sized(Kit.TileWidth, ChoiceHeight);
 
     /// <summary>What the player gets, over what it takes.</summary>
     private static Button Choice(Swatch swatch, Text caption, string icon, Text cost) => Kit.Button(

@@ -5,7 +5,7 @@ internal static class RandomOfferScreen
 {
     public static RandomOfferPopup Build()
     {
-        var (boxCount, modifier, duration, price) = (Factor(), Factor(), Detail(), Kit.Label(size: 60));
+        var (boxCount, modifier, duration, price) = (Kit.Factor(), Kit.Factor(), Detail(), Kit.Label(size: 60));
         var popup = new RandomOfferPopup
         {
             CloseButton = Kit.CloseButton(),
@@ -21,7 +21,7 @@ internal static class RandomOfferScreen
         return popup.Showing(Kit.Dialog(
             Palette.Gold,
             Kit.Title("Super bonus!"),
-            height: 1060,
+            height: 1044,
             popup.CloseButton,
             popup._goldBoxBonusContainer,
             popup._earningBonusContainer,
@@ -31,11 +31,10 @@ internal static class RandomOfferScreen
 
     private static SceneObject Offer(string name, Text detail, Text factor, SceneObject prize) => new SceneObject(name)
     {
-        Kit.Showcase(500, prize.With(new Hover(8, seconds: 2.4f, degrees: 1.5f)), factor.At(280, -160).Rotated(8)).Top(84),
-        Kit.Tile(848, 176).Top(610).With(Kit.Note(name, size: 64, width: 780, Palette.Ink).At(0, 30), detail.At(0, -42)),
+        Kit.Showcase(500, prize.With(new Hover(8, seconds: 2.4f, degrees: 1.5f)), factor.At(280, -160)).Top(84),
+        Kit.Tile(Kit.TileWidth, 176).Top(610)
+            .With(Kit.Note(name, size: 64, width: 780, Palette.Ink).At(0, 30), detail.At(0, -42)),
     }.Inactive();
-
-    private static Text Factor() => Kit.Label(size: 150, width: 260, color: Palette.Yellow);
 
     private static Text Detail(string text = "") => Kit.Note(text, size: 44, width: 780);
 }

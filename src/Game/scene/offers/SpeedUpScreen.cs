@@ -13,7 +13,7 @@ internal static class SpeedUpScreen
         var popup = new SpeedUpPopup
         {
             CloseButton = Kit.CloseButton(),
-            ModifierText = Kit.Label(size: 150, width: 260, color: Palette.Yellow),
+            ModifierText = Kit.Factor(),
             _timeText = Kit.Label(size: 56, width: 300).Named("Time"),
             _addAnotherText = Kit.Note(size: 54, color: Palette.Ink),
             _crystalPriceText = Kit.Label(size: 60),
@@ -24,12 +24,12 @@ internal static class SpeedUpScreen
         popup.Showing(Kit.Dialog(
             Palette.Blue,
             Kit.Title("Speed up!"),
-            height: 1100,
+            height: 1086,
             popup.CloseButton,
             Kit.Showcase(
                 460,
                 Kit.Picture("Offers/speed-up", 600, 400).With(new Hover(8, seconds: 1.4f, degrees: 1.5f)),
-                popup.ModifierText.At(250, -130).Rotated(8)).Top(84),
+                popup.ModifierText.At(250, -130)).Top(84),
             Kit.Note("Your balls bounce faster", size: 46).Top(548),
             bar.With(Notches()).With(Kit.Icon("clock", 124).Left(-120), popup._timeText).At(58, 0).Top(642),
             popup._addAnotherText.Top(772),
@@ -38,7 +38,7 @@ internal static class SpeedUpScreen
         return new SpeedUpParts(popup, crystals);
     }
 
-    private static IEnumerable<Image> Notches() => Enumerable.Range(1, SpeedUpPopup.BarSize - 1).Select(notch =>
+    private static IEnumerable<Image> Notches() => Enumerable.Range(1, SpeedUpPopup._barSize - 1).Select(notch =>
         Kit.Plate(Palette.Cream.WithAlpha(0.55f), 6, BarHeight - 40, radius: 3)
-            .At((BarWidth - 2 * BarPadding) * ((float)notch / SpeedUpPopup.BarSize - 0.5f), 0));
+            .At((BarWidth - 2 * BarPadding) * ((float)notch / SpeedUpPopup._barSize - 0.5f), 0));
 }

@@ -4,8 +4,9 @@ namespace Sferix.Game.Scene;
 internal static class LoadingScreen
 {
     public static LoadingOverlay Build() => new LoadingOverlay().Showing(
-        Kit.Plate(Palette.Ink, 420, 380, radius: 60).With(
-            new Image(Shapes.Rim(radius: 60, thickness: 6)) { Color = Palette.Muted },
-            Kit.Icon("spinner", 180).Top(56).With(new Spinner(-300)),
+        Kit.RimmedPlate(Palette.Ink, rim: Palette.Muted, 420, 380, radius: 60).With(
+            Wheel(),
             Kit.Label("Loading...", size: 54, width: 340).Bottom(44)));
+
+    public static Image Wheel() => Kit.Icon("spinner", 180).At(0, 44).With(new Spinner(-300));
 }

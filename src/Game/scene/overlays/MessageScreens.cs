@@ -23,14 +23,15 @@ internal static class MessageScreens
         ok => new PurchaseSuccessOverlay { CloseButton = ok },
         Palette.Green,
         "Thank you!",
-        new SceneObject("Done").Sized(IconSize)
-            .With(Effects.Rays(360), Kit.Icon("check", 220), Effects.Confetti(playOnEnable: true)),
-        "Your purchase was successful.");
+        Kit.Showcase(340, Kit.Icon("check", 220)).Sized(IconSize),
+        "Your purchase was successful.",
+        Effects.Confetti(playOnEnable: true).At(0, 380));
 
-    private static T Build<T>(Func<Button, T> create, Swatch swatch, string title, SceneObject picture, string words)
+    private static T Build<T>(
+        Func<Button, T> create, Swatch swatch, string title, SceneObject picture, string words, params SceneObject[] behind)
         where T : OverlayView
     {
         var ok = Kit.TextButton(Palette.Green, "OK");
-        return create(ok).Showing(Kit.Message(swatch, title, picture, words, ok));
+        return create(ok).Showing([.. behind, Kit.Message(swatch, title, picture, words, ok)]);
     }
 }

@@ -13,18 +13,19 @@ internal static class ResultScreen
         {
             _blackBall = ball,
             _speedMultiplierText = multiplier,
-            _speedupContainer = Result("Speed up!", Palette.Ice, Wind(), ball, Bolt(-330, 14), Bolt(330, -14), multiplier),
-            _coinContainer = Result("Earning bonus!", Palette.Yellow, Kit.Icon("coin-pile", 460)),
-            _boxContainer = Result("Golden boxes!", Palette.Yellow, Kit.GoldenBoxes(400)),
+            _speedupContainer = Result("Speed up!", Palette.Blue, Wind(), ball, Bolt(-330, 14), Bolt(330, -14), multiplier),
+            _coinContainer = Result("Earning bonus!", Palette.Gold, Kit.Icon("coin-pile", 460)),
+            _boxContainer = Result("Golden boxes!", Palette.Gold, Kit.GoldenBoxes(400)),
             _flashParticles = [Effects.Ripple(1200).At(0, PrizeHeight), Effects.StarBurst(480).At(0, PrizeHeight)],
         };
         return overlay.Showing(
             [overlay._speedupContainer, overlay._coinContainer, overlay._boxContainer, .. overlay._flashParticles]);
     }
 
-    private static SceneObject Result(string title, Color light, params IEnumerable<ScenePart> prize) =>
-        new SceneObject(title) { Effects.Rays(900, light.WithAlpha(0.55f)), Kit.Label(title, size: 110, width: 960).At(0, 420) }
-            .With(prize).With(Effects.Sparkles(700, 600, light)).At(0, PrizeHeight).Inactive();
+    private static SceneObject Result(string title, Swatch swatch, params IEnumerable<ScenePart> prize) =>
+        new SceneObject(title) { Effects.Glow(swatch), Effects.Rays(860, swatch.Top.WithAlpha(0.7f)) }
+            .With([Kit.Headline(swatch, title).At(0, 400), .. prize, Effects.Sparkles(700, 600, swatch.Top)])
+            .At(0, PrizeHeight).Inactive();
 
     private static SceneObject Bolt(float x, float degrees) => Effects.Bolt(230).At(x, 120).Rotated(degrees);
 

@@ -13,7 +13,7 @@ internal static class GameInfoScreen
             Kit.Picture("Packs/crystals-2", 340, 340),
             Effects.Sparkles(420, 340, Palette.Pink.Top),
         }.Sized(500).Top(80);
-        var claim = Kit.TextButton(Palette.Green, "Claim").Bottom(76);
+        var claim = Kit.TextButton(Palette.Green, "Claim").AtFoot();
         var content = new SceneObject("ClaimCrystals") { crystals, heading, amount.Top(540), claim }.Inactive();
         var popup = new GameInfoPopup
         {

@@ -9,11 +9,11 @@ internal static class GeneralInformationScreen
     public static GeneralInformationPopup Build()
     {
         var (icon, close) = (Kit.Frame(220), Kit.CloseButton());
-        var title = Kit.Paragraph(size: 54, width: 800, lines: 4, color: Palette.Ink);
+        var title = Kit.Paragraph(size: 48, width: 740, lines: 5);
         var buttons = Enumerable.Range(1, GeneralInformationPopupParams.MaxButtons).Select(Choice).ToList();
         var column = Kit.Column(spacing: 30, [icon, title, .. buttons.Select(button => button.SceneObject)])
-            .Inset(50, 90, 50, 96);
-        var card = Kit.Card(Kit.CardWidth, 600).With(column, close.OnCorner());
+            .Inset(50, 130, 50, 92);
+        var card = Kit.Dialog(Palette.Blue, Kit.Title("Please note"), height: 600, close, column);
         return new GeneralInformationPopup
         {
             CloseButton = close,

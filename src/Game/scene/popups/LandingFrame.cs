@@ -17,11 +17,11 @@ internal sealed class LandingFrame(SubscriptionAsyncPopup popup)
     public SceneObject PriceDetail { get; } = new("PriceDetail");
 
     public SubscriptionLandingElementBase.OfferWidgets Offer { get; } = new(
-        HeaderText: Kit.Label(size: 80, width: 730),
-        TryForFreeText: Kit.Label(size: 68, width: ButtonWidth - 80),
-        WeeklyPriceText: Kit.Note(size: 38, color: Color.White),
-        DurationText: Kit.Label("Yearly VIP", size: 44, width: ButtonWidth - 90),
-        PriceText: Kit.Label(size: 44, width: 400, color: Palette.Yellow).Aligned(TextAlignment.MiddleRight));
+        _headerText: Kit.Label(size: 80, width: 730),
+        _tryForFreeText: Kit.Label(size: 68, width: ButtonWidth - 80),
+        _weeklyPriceText: Kit.Note(size: 38, color: Color.White),
+        _durationText: Kit.Label("Yearly VIP", size: 44, width: ButtonWidth - 90),
+        _priceText: Kit.Label(size: 44, width: 400, color: Palette.Yellow).Aligned(TextAlignment.MiddleRight));
 
     public SubscriptionLandingElementBase.SmallPrintWidgets SmallPrint { get; } = BuildSmallPrint();
 
@@ -29,23 +29,23 @@ internal sealed class LandingFrame(SubscriptionAsyncPopup popup)
     public T Around<T>(T page, params SceneObject[] content) where T : SubscriptionLandingElementBase
     {
         var glitter = Effects.Sparkles(ButtonWidth, 130, Color.White);
-        var weekly = Kit.Button(Palette.Gold, ButtonWidth, 164, glitter, Offer.TryForFreeText);
-        var yearly = Kit.Button(Palette.Violet, ButtonWidth, 116, Offer.DurationText, PriceDetail);
-        PriceDetail.Add(Offer.PriceText.Right(45));
+        var weekly = Kit.Button(Palette.Gold, ButtonWidth, 164, glitter, Offer._tryForFreeText);
+        var yearly = Kit.Button(Palette.Violet, ButtonWidth, 116, Offer._durationText, PriceDetail);
+        PriceDetail.Add(Offer._priceText.Right(45));
         var links = Kit.Row(
             spacing: 10,
-            Kit.Link(SmallPrint.TermsOfUseText).Named("TermsOfUse").OnClick(popup.OnTermsOfUseClicked),
-            SmallPrint.RestoreButton.OnClick(popup.OnRestoreButtonClicked),
-            Kit.Link(SmallPrint.PrivacyPolicyText).Named("PrivacyPolicy").OnClick(popup.OnPrivacyPolicyClicked));
+            Kit.Link(SmallPrint._termsOfUseText).Named("TermsOfUse").OnClick(popup.OnTermsOfUseClicked),
+            SmallPrint._restoreButton.OnClick(popup.OnRestoreButtonClicked),
+            Kit.Link(SmallPrint._privacyPolicyText).Named("PrivacyPolicy").OnClick(popup.OnPrivacyPolicyClicked));
         var offers = Kit.Column(
             spacing: 14,
             weekly.Named("Weekly").OnClick(page.OnWeeklySubscriptionClicked),
-            Offer.WeeklyPriceText,
+            Offer._weeklyPriceText,
             yearly.Named("Yearly").OnClick(page.OnYearlySubscriptionClicked),
-            SmallPrint.Line,
-            SmallPrint.SubscriptionDetailScrollView);
+            SmallPrint._line,
+            SmallPrint._subscriptionDetailScrollView);
         new SceneObject(typeof(T).Name) { page }.Inactive().With(content).With(
-            Kit.Picture("Vip/ribbon", 980, 190).Top(622).With(Offer.HeaderText.Top(28)),
+            Kit.Picture("Vip/ribbon", 980, 190).Top(622).With(Offer._headerText.Top(28)),
             offers.Sized(TermsWidth, 520).Bottom(80),
             links.Sized(1080, Kit.SmallestTarget).Bottom(0),
             Close.Right(28).Top(28));
@@ -60,13 +60,13 @@ internal sealed class LandingFrame(SubscriptionAsyncPopup popup)
         terms.Add(Kit.Plate(Lilac, 8, 48, radius: 4).Named("Thumb").Right(0).With(new ScrollThumb(terms)));
         var restore = LinkText();
         return new(
-            Line: Kit.Plate(Lilac.WithAlpha(0.3f), TermsWidth, 4, radius: 2).Named("Line"),
-            SubscriptionDetailScrollView: terms,
+            _line: Kit.Plate(Lilac.WithAlpha(0.3f), TermsWidth, 4, radius: 2).Named("Line"),
+            _subscriptionDetailScrollView: terms,
             SubscriptionDetailText: detail,
-            RestoreButton: Kit.Link(restore).Named("Restore"),
-            RestoreText: restore,
-            PrivacyPolicyText: LinkText(),
-            TermsOfUseText: LinkText());
+            _restoreButton: Kit.Link(restore).Named("Restore"),
+            _restoreText: restore,
+            _privacyPolicyText: LinkText(),
+            _termsOfUseText: LinkText());
     }
 
     private static Text LinkText() => Kit.Note(size: 32, width: 320, color: Lilac);

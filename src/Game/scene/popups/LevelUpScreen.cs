@@ -14,7 +14,7 @@ internal static class LevelUpScreen
         {
             CloseButton = close,
             _levelText = Kit.Label(size: 128, width: 170),
-            _descText = Kit.Note(size: 54),
+            _descText = Kit.Note(size: 54, color: Palette.Ink),
             _ballSlotContainer = Reward("ball-slot", Caption("Ball slot")),
             _jumpSlotContainer = Reward("jump-slot", Caption("Jump slot")),
             _crystalContainer = Reward("crystal", crystals),
@@ -33,7 +33,7 @@ internal static class LevelUpScreen
         };
         var badge = new SceneObject("Badge")
         {
-            Effects.Rays(600, Palette.Yellow), popup._glowParticle, popup._backgroundParticle, popup._starParticle,
+            Effects.Rays(480, Palette.Yellow), popup._glowParticle, popup._backgroundParticle, popup._starParticle,
             Kit.Icon("level-badge", 290), popup._levelText,
         }.Sized(330);
         var rewards = Kit.Row(spacing: 32, new LayoutElement { MinHeight = TileHeight }).Sized(Kit.ContentWidth, TileHeight)

@@ -21,7 +21,7 @@ internal static class RateUsScreen
             Prize().Top(80),
             popup._subTitleText.Top(650),
             popup._rateDescription.Top(760),
-            rate.Named("Rate").OnClick(popup.OnRateUsButtonClicked).Bottom(76)));
+            rate.Named("Rate").OnClick(popup.OnRateUsButtonClicked).AtFoot()));
     }
 
     private static SceneObject Prize() => new SceneObject("Prize")

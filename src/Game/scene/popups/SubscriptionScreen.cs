@@ -82,8 +82,8 @@ internal static class SubscriptionScreen
 
     private static LayoutGroup PerkRow(params SceneObject[] perks) => Kit.Row(spacing: 18, perks).Sized(1000, 236);
 
-    private static Image Perk(string icon, Text caption) => Kit.Plate(Palette.Cream, 316, 236).Named("Perk").With(
-        new Image(Shapes.Rim(36, 6)).Tinted(Palette.Gold.Top), Kit.Icon(icon, 124).Top(14), caption.Bottom(14));
+    private static Image Perk(string icon, Text caption) => Kit.RimmedPlate(Palette.Cream, rim: Palette.Gold.Top, 316, 236)
+        .Named("Perk").With(Kit.Icon(icon, 112).Top(18), caption.Bottom(16));
 
-    private static Text PerkText() => Kit.Paragraph(size: 36, width: 270, lines: 2, color: Palette.Ink);
+    private static Text PerkText() => Kit.Paragraph(size: 35, width: 280, lines: 2, color: Palette.Ink);
 }

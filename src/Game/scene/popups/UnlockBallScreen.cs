@@ -8,9 +8,9 @@ internal static class UnlockBallScreen
     public static UnlockBallPopup Build(ShopBallCollection balls)
     {
         var (first, second, unlocked) = (Kit.Frame(400).At(-170, 0), Kit.Frame(400).At(170, 0), Kit.Frame(500));
-        var (speed, earning) = (Kit.Bar(Palette.Blue, 420, 40), Kit.Bar(Palette.Gold, 420, 40));
+        var (speed, earning) = (Kit.GradeBar(Palette.Blue), Kit.GradeBar(Palette.Gold));
         var (lightning, embers) = (Lightning(), Effects.Sparkles(860, 640));
-        var (silhouette, close) = (Kit.Frame(130).Tinted(Color.Black), Kit.TextButton(Palette.Green, "Continue").Named("Close"));
+        var (silhouette, close) = (Kit.Frame(104).Tinted(Color.Black), Kit.ContinueButton());
         var popup = new UnlockBallPopup
         {
             CloseButton = close,
@@ -22,24 +22,25 @@ internal static class UnlockBallScreen
             _backgroundParticle = embers,
             _speedFillImage = speed.Fill,
             _earningFillImage = earning.Fill,
-            _speedContainer = Kit.Grade("speed", "Speed", speed, Palette.Cream).With(new PopIn()).At(0, -90),
-            _earningContainer = Kit.Grade("earning", "Earning", earning, Palette.Cream).With(new PopIn(0.1f)).At(0, -218),
+            _speedContainer = Kit.Fact(Palette.Cream, Kit.Icon("speed"), "Speed", speed).With(new PopIn()).At(0, -90),
+            _earningContainer = Kit.Fact(Palette.Cream, Kit.Icon("earning"), "Earning", earning)
+                .With(new PopIn(0.1f)).At(0, -218),
             _unshownBallImage = silhouette,
-            _unshownBall = Teaser(silhouette).At(0, -374),
+            _unshownBall = Teaser(silhouette).At(0, -346),
             _firstPhase = new SceneObject("Fusion")
             {
-                Glow(Palette.Blue.Bottom), first, second, lightning, Effects.Bolt(240),
+                Effects.Glow(Palette.Blue), first, second, lightning, Effects.Bolt(240),
             }.At(0, StageHeight),
             _secondPhase = new SceneObject("Reveal")
             {
-                Glow(Palette.Gold.Bottom),
+                Effects.Glow(Palette.Gold),
                 Effects.Rays(860),
                 Effects.Ripple(1300, playOnEnable: true),
                 Effects.StarBurst(520, playOnEnable: true),
                 Effects.Confetti(playOnEnable: true).At(0, 200),
                 embers,
                 unlocked,
-                Kit.Slab(Palette.Gold, 640, 150, Kit.Title("New ball!")).At(0, 370).With(new PopIn()),
+                Kit.Headline(Palette.Gold, "New ball!").At(0, 370),
             }.At(0, StageHeight).Inactive(),
         };
         return popup.Showing(
@@ -48,10 +49,8 @@ internal static class UnlockBallScreen
             popup._speedContainer,
             popup._earningContainer,
             popup._unshownBall,
-            close.At(0, -556));
+            close.At(0, -520));
     }
-
-    private static Image Glow(Color color) => Kit.Picture("Effects/glow", 1080, 1080).Tinted(color);
 
     /// <summary>Bolts that crackle at every angle, stretched across the two balls.</summary>
     private static ParticleSystem Lightning() => new(Sprite.Load("Effects/lightning"))
@@ -67,8 +66,9 @@ internal static class UnlockBallScreen
         Colors = [Color.White, Palette.Ice, Palette.Yellow],
     };
 
-    private static Image Teaser(Image silhouette) => Kit.Plate(Palette.Muted, 440, 156).Named("Teaser").With(
-        Kit.Label("Next ball", size: 48, width: 240).Left(28),
-        silhouette.Right(22).With(Kit.Label("?", size: 72, width: 80)),
-        new PopIn());
+    private static Image Teaser(Image silhouette) => Kit.Fact(
+        Palette.Cream,
+        silhouette.With(Kit.Label("?", size: 56, width: 60)),
+        "Next ball",
+        Kit.Note("Merge two to find out!", size: 42, width: 440)).Named("Teaser").With(new PopIn());
 }

@@ -5,10 +5,10 @@ internal static class CongratulationsScreen
 {
     public static CongratulationsPopup Build(ShopBallCollection balls)
     {
-        var (speed, earning) = (Kit.Bar(Palette.Blue, 420, 40), Kit.Bar(Palette.Gold, 420, 40));
+        var (speed, earning) = (Kit.GradeBar(Palette.Blue), Kit.GradeBar(Palette.Gold));
         var popup = new CongratulationsPopup
         {
-            CloseButton = Kit.TextButton(Palette.Green, "Continue").Named("Close"),
+            CloseButton = Kit.ContinueButton(),
             _shopBallCollection = balls,
             _freeBallImage = Kit.Portrait(380),
             _speedFillImage = speed.Fill,
@@ -20,11 +20,11 @@ internal static class CongratulationsScreen
             Kit.Dialog(
                 Palette.Blue,
                 Kit.Title("Congratulations!"),
-                height: 1180,
+                height: 1160,
                 close: null,
                 Kit.Showcase(560, popup._freeBallImage.Picture).Top(84),
-                Kit.Grade("speed", "Speed", speed, Palette.Sand).Top(660),
-                Kit.Grade("earning", "Earning", earning, Palette.Sand).Top(792),
-                popup.CloseButton.Bottom(76)));
+                Kit.Fact(Palette.Sand, Kit.Icon("speed"), "Speed", speed).Top(660),
+                Kit.Fact(Palette.Sand, Kit.Icon("earning"), "Earning", earning).Top(788),
+                popup.CloseButton.AtFoot()));
     }
 }

@@ -32,7 +32,7 @@ internal static class FreeUpgradeScreen
         return popup.Showing(Kit.Dialog(
             Palette.Blue,
             Kit.Title("Free upgrade!"),
-            height: 1100,
+            height: 1086,
             close,
             new SceneObject("Balls") { popup._newBallContainer, oldBall.Picture }.At(0, 110),
             popup._crystalButton.OnClick(popup.UpgradeWithCrystals),

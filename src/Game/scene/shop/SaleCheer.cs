@@ -13,7 +13,7 @@ internal sealed class SaleCheer(ShopBallElement row, ParticleSystem stars) : Beh
 
     private void OnBallPurchased(BallTransactionEventParams sale)
     {
-        if (sale.BallLevel != row.Ball?.Level)
+        if (sale.BallLevel != row._shopBall?.Level)
             return;
 
         SceneObject.KillTweens();

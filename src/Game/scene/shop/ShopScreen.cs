@@ -34,8 +34,8 @@ internal static class ShopScreen
             _tabContainer = new SceneObject("Tabs") { ballsTab.Left(0), upgradesTab.Right(0) }.Sized(RowWidth, 108).Top(104),
         };
         var close = Kit.CloseButton();
-        var card = Kit.Dialog(Palette.Gold, Kit.Title("Shop"), height: 1436, close, tabs._tabContainer, ballPanel, upgradePanel);
-        var popup = new ShopPopup { CloseButton = close, _shopTabControl = tabs }.Showing(tabs, card.At(0, -78));
+        var card = Kit.ShopDialog(Palette.Gold, "Shop", close, tabs._tabContainer, ballPanel, upgradePanel);
+        var popup = new ShopPopup { CloseButton = close, _shopTabControl = tabs }.Showing(tabs, card);
         return new ShopParts(popup, upgradesTab, upgradeList, close);
     }
 

@@ -19,15 +19,15 @@ internal static class UpgradeRow
             _otherSprite = picture,
             _otherPriceText = price,
             _otherTitleText = Kit.Note(size: 42, width: WordsWidth, color: Palette.Ink).Aligned(TextAlignment.MiddleLeft),
-            _otherSubTitleText = Kit.Paragraph(size: 34, width: WordsWidth, lines: 2).Aligned(TextAlignment.UpperLeft),
+            _otherSubTitleText = Kit.Paragraph(size: 34, width: WordsWidth, lines: 2).Aligned(TextAlignment.MiddleLeft),
             _discountText = Kit.Label(size: 44, width: 110, color: Palette.Yellow).Aligned(TextAlignment.MiddleRight),
         };
         return ShopScreen.Row(
             "UpgradeRow",
             picture.With(row._discountText.Right(0).Bottom(-4)),
             row,
-            row._otherTitleText.Left(WordsLeft).Top(36),
-            row._otherSubTitleText.Left(WordsLeft).Top(94),
+            Kit.Column(spacing: 6, row._otherTitleText, row._otherSubTitleText)
+                .Sized(WordsWidth, ShopScreen.RowHeight).Left(WordsLeft),
             buy.OnClick(row.PurchaseUpgrade),
             row.OwnedLook,
             row.LockedLook);

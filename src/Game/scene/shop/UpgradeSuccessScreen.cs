@@ -7,13 +7,13 @@ internal static class UpgradeSuccessScreen
     {
         var popup = new UpgradeSuccessPopup
         {
-            CloseButton = Kit.TextButton(Palette.Green, "Continue").Named("Close"),
+            CloseButton = Kit.ContinueButton(),
             _upgradeHeaderText = Kit.Title(),
             _upgradeImage = Kit.Frame(400),
             _upgradePercentageText = Kit.Label(size: 84, width: 460, color: Palette.Yellow),
             _upgradeDescriptionText = Kit.Note(size: 56, color: Palette.Ink),
         };
-        var prize = Kit.Showcase(560, popup._upgradeImage, popup._upgradePercentageText.At(0, -225));
+        var prize = Kit.Showcase(560, popup._upgradeImage, popup._upgradePercentageText.At(0, -250));
         return popup.Showing(
             Effects.Confetti(playOnEnable: true, direction: 75).At(-300, 440),
             Effects.Confetti(playOnEnable: true, direction: 105).At(300, 440),
@@ -23,7 +23,7 @@ internal static class UpgradeSuccessScreen
                 height: 1030,
                 close: null,
                 prize.Top(90),
-                popup._upgradeDescriptionText.Top(680),
-                popup.CloseButton.Bottom(76)));
+                popup._upgradeDescriptionText.Top(696),
+                popup.CloseButton.AtFoot()));
     }
 }

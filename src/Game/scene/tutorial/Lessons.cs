@@ -7,6 +7,9 @@ internal static class Lessons
     private const float OverTheGrid = 900;
     private const float OverTheTrampoline = 400;
 
+    /// <summary>A spotlight that ends behind its button, because on a cream card it would be a white blot.</summary>
+    private const float OnACard = 50;
+
     /// <summary>Low on a ball, so that the hand hides little of it.</summary>
     public static readonly Vector2 OnBall = Pixels(6, -14);
 
@@ -22,16 +25,20 @@ internal static class Lessons
     [
         new(Buy(1, bar.Buy), "BuyFirstBall", "Tap to buy your first ball!", OverTheBar),
         new(Buy(2, bar.Buy), "BuySecondBall", "Nice! Now buy another.", OverTheBar),
-        new(Merge(3), "FirstMerge", "Drag one onto the other!", OverTheGrid),
+        new(Merge(3), "FirstMerge", "Drag this ball onto its twin!", OverTheGrid),
         new(Jump(4, instance: 1, board), "FirstJump", "Drag it up to earn coins!", OverTheTrampoline),
         new(
             new TapBallTutorial { TutorialId = 5, Highlights = [board.SwipeArea], HandOffset = OnBall, MaskRadius = 520 },
             "TapBall",
-            "Tap the ball a few times to earn faster!",
+            "Keep tapping it to earn faster!",
             1130),
-        new(new StopJumpingTutorial { TutorialId = 6, HandOffset = OnBall }, "CallBack", "Tap to call it back.", OverTheGrid),
+        new(
+            new StopJumpingTutorial { TutorialId = 6, HandOffset = OnBall },
+            "CallBack",
+            "Tap here to call it back.",
+            OverTheGrid),
         new(new RewardTutorial { TutorialId = 7, HandOffset = OnBall }, "OpenRewardBox", "A gift! Tap to open it.", OverTheGrid),
-        new(Merge(8), "SecondMerge", "Two of a kind. Merge them!", OverTheGrid),
+        new(Merge(8), "SecondMerge", "Twins again! Follow the hand.", OverTheGrid),
         new(Jump(9, instance: 2, board), "SecondJump", "Better balls earn more. Up it goes!", OverTheTrampoline),
     ];
 
@@ -51,7 +58,7 @@ internal static class Lessons
                 Toggle = shop.UpgradesTab,
                 Focus = shop.UpgradesTab,
                 HandOffset = Pixels(110, -26),
-                MaskRadius = 150,
+                MaskRadius = OnACard,
             },
             "OpenUpgrades",
             "Open the upgrades.",
@@ -64,7 +71,7 @@ internal static class Lessons
                 ShopListView = shop.UpgradeList,
                 ShopOthersTutorial = true,
                 HandOffset = Pixels(40, -34),
-                MaskRadius = 130,
+                MaskRadius = OnACard,
             },
             "BuyUpgrade",
             "A better canvas pays more!",
@@ -79,7 +86,7 @@ internal static class Lessons
                 Focus = shop.Close,
                 HandOrientation = ArrowRotation.Right,
                 HandOffset = Pixels(-30, 0),
-                MaskRadius = 150,
+                MaskRadius = OnACard,
             },
             "CloseShop",
             "All done. Close the shop.",
@@ -101,7 +108,7 @@ internal static class Lessons
                 Button = speedUp.CrystalButton,
                 Focus = speedUp.CrystalButton,
                 HandOffset = Pixels(110, -26),
-                MaskRadius = 190,
+                MaskRadius = OnACard,
             },
             "SpeedUpWithCrystals",
             "Try it. This one is on us!",

@@ -1,5 +1,3 @@
-namespace Game.Scripts.Models.NavParams;
-
 /// <summary>Asks for the offer to turn a ball that is being bought into a better one.</summary>
 internal sealed class FreeUpgradePopupParams(
     int currentBallLevel,

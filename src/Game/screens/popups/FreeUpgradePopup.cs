@@ -1,5 +1,3 @@
-namespace Game.Scripts.Views.Popups;
-
 /// <summary>Offers to turn a ball that is being bought into a better one, for a video or a few crystals.</summary>
 internal sealed class FreeUpgradePopup : PopupView
 {

@@ -7,6 +7,7 @@ internal sealed partial class LevelUpPopup
 {
     private const float MilestonePunch = 1.05f;
 
+    private float _crystalProgressBarFillStart;
     private float _crystalProgressBarFillEnd;
     private SceneObject? _toBeHighlightedMilestone;
 
@@ -16,6 +17,9 @@ internal sealed partial class LevelUpPopup
     /// <summary>A mark with an image and a text below it, anchored to the container's left end.</summary>
     public required Template _crystalProgressMilestone { get; init; }
 
+    /// <param name="segment">The number of levels in the stretch, then its three milestones.</param>
+    private static float ProgressAt(int level, IReadOnlyList<int> segment) => 1 - (float)(segment[^1] - level) / segment[0];
+
     private void ShowMilestones()
     {
         var segment = Calculations.CalculateLevelUpCrystalEarningMilestones();
@@ -24,12 +28,21 @@ internal sealed partial class LevelUpPopup
         if (segment is null)
             return;
 
-        _crystalProgressBar.Value = ProgressAt(Player.PlayerLevel - 1);
-        _crystalProgressBarFillEnd = ProgressAt(Player.PlayerLevel);
-        foreach (var level in segment.Skip(1))
-            PlaceMark(level, ProgressAt(level));
+        CalculateCrystalProgress(segment);
+        PlaceCrystalProgressIcons(segment);
+    }
 
-        float ProgressAt(int level) => 1 - (float)(segment[^1] - level) / segment[0];
+    private void CalculateCrystalProgress(IReadOnlyList<int> segment)
+    {
+        _crystalProgressBarFillStart = ProgressAt(Player.PlayerLevel - 1, segment);
+        _crystalProgressBarFillEnd = ProgressAt(Player.PlayerLevel, segment);
+        _crystalProgressBar.Value = _crystalProgressBarFillStart;
+    }
+
+    private void PlaceCrystalProgressIcons(IReadOnlyList<int> segment)
+    {
+        foreach (var level in segment.Skip(1))
+            PlaceMark(level, ProgressAt(level, segment));
     }
 
     private void PlaceMark(int level, float progress)

@@ -10,21 +10,8 @@ internal sealed partial class LevelUpPopup : PopupView
 {
     private const float StepSeconds = 0.25f;
 
-    private OwedLevelUp _owed = new();
-    private bool _jumpSlotEarned;
-    private bool _ballSlotEarned;
-    private ScientificFloat _levelUpCoinEarning = ScientificFloat.Zero;
-    private int _levelUpCrystalEarning;
-    private Sequence? _popIn;
-
     public required Text _levelText { get; init; }
     public required Text _descText { get; init; }
-    public required SceneObject _ballSlotContainer { get; init; }
-    public required SceneObject _jumpSlotContainer { get; init; }
-    public required SceneObject _crystalContainer { get; init; }
-    public required SceneObject _coinContainer { get; init; }
-    public required Text _earnedCrystalText { get; init; }
-    public required Text _earnedCoinText { get; init; }
     public required ParticleSystem _glowParticle { get; init; }
     public required ParticleSystem _backgroundParticle { get; init; }
     public required ParticleSystem _starParticle { get; init; }
@@ -34,21 +21,8 @@ internal sealed partial class LevelUpPopup : PopupView
 
     private static PlayerData Player => PlayerData.Instance;
 
-    private static RewardsController Rewards => GameController.Instance.RewardsController;
-
-    private bool IsSlotEarned => _jumpSlotEarned || _ballSlotEarned;
-
     private ParticleSystem[] Particles =>
         [_glowParticle, _backgroundParticle, _starParticle, _confettiParticle, _leftConfetti, _rightParticle];
-
-    /// <summary>In the order in which they pop in.</summary>
-    private (SceneObject Row, bool IsEarned)[] RewardRows =>
-    [
-        (_ballSlotContainer, _ballSlotEarned),
-        (_jumpSlotContainer, _jumpSlotEarned),
-        (_crystalContainer, _levelUpCrystalEarning > 0),
-        (_coinContainer, _levelUpCoinEarning > ScientificFloat.Zero),
-    ];
 
     /// <summary>Notes a level that has just been reached as owed, and queues its popup.</summary>
     public static void Announce(int level)
@@ -105,58 +79,5 @@ internal sealed partial class LevelUpPopup : PopupView
         HideRewardRows();
         ClearMilestones();
         base.OnClosed();
-    }
-
-    private static bool IsBelowLimit(string statKey, int vipShare) =>
-        PlayerStats.Get<int>(statKey) < PlayerStats.GetMax<int>(statKey) - (ZolPlayerData.IsVip ? 0 : vipShare);
-
-    private void CalculateRewards()
-    {
-        var config = GameConfig.Instance;
-        (_jumpSlotEarned, _ballSlotEarned) = _owed.SlotsGiven
-            ? (_owed.JumpSlotGiven, _owed.BallSlotGiven)
-            : (IsBelowLimit(StatKeys.JumpingCellCount, config.VipJumpingAreaSlots),
-                IsBelowLimit(StatKeys.IdleAreaCount, config.VipIdleAreaBonus));
-        _levelUpCoinEarning = IsSlotEarned ? ScientificFloat.Zero : Calculations.CalculateLevelUpCoinEarning();
-        _levelUpCrystalEarning = Calculations.CalculateLevelUpCrystalEarning();
-        _earnedCoinText.Value = _levelUpCoinEarning.Beautify();
-        _earnedCrystalText.Value = Invariant($"+{_levelUpCrystalEarning}");
-    }
-
-    private void GrantSlots()
-    {
-        if (_owed.SlotsGiven)
-            return;
-
-        (_owed.JumpSlotGiven, _owed.BallSlotGiven) = (_jumpSlotEarned, _ballSlotEarned);
-        if (_jumpSlotEarned)
-            Rewards.AddJumpingArea();
-
-        if (_ballSlotEarned)
-            Rewards.AddIdleArea();
-    }
-
-    private void Pay()
-    {
-        Player.OwedLevelUps.Remove(_owed);
-        Rewards.RewardMoney(_levelUpCoinEarning);
-        Rewards.RewardCrystal(CrystalEarnSource.LevelUp, _levelUpCrystalEarning);
-    }
-
-    private void FillRewardContainer()
-    {
-        _popIn = new Sequence(SceneObject);
-        foreach (var (row, _) in RewardRows.Where(reward => reward.IsEarned))
-        {
-            row.Scale = Vector2.Zero;
-            row.SetActive(true);
-            _popIn.Append(row.ScaleTo(1, StepSeconds).WithEase(Ease.OutBack));
-        }
-    }
-
-    private void HideRewardRows()
-    {
-        foreach (var (row, _) in RewardRows)
-            row.SetActive(false);
     }
 }

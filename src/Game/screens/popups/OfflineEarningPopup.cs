@@ -10,8 +10,6 @@ internal sealed class OfflineEarningPopup : PopupView
 {
     public const int VideoMultiplier = 2;
 
-    private const int SubscriptionWaitSeconds = 9999;
-
     private bool _isAdWatched;
     private bool _isTrippleCoinButtonClicked;
     private bool _giveBaseReward;
@@ -86,10 +84,7 @@ internal sealed class OfflineEarningPopup : PopupView
         }
 
         Nav.Popup.Close();
-        Nav.Popup.Register(new SubscriptionAsyncPopupParams(isDeeplink: false, isUserInitiated: true, SubscriptionWaitSeconds)
-        {
-            CloseCallback = OnSubscriptionClosed,
-        });
+        Nav.Popup.Register(SubscriptionAsyncPopupParams.ForPlayer(OnSubscriptionClosed));
     }
 
     protected override void OnClosing()

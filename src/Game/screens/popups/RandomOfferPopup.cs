@@ -58,22 +58,30 @@ internal sealed class RandomOfferPopup : PopupView
         EarningDurationText.Value = Invariant($"on every bounce for {(int)Config.EarningDuration} seconds");
     }
 
-    private void WatchAdForGoldBoxes() => WatchAd(RewardedVideoSource.SuperContainer, RewardGoldBoxes);
+    private void WatchAdForGoldBoxes() => WatchAd(RewardedVideoSource.SuperContainer, OnAdFinishedForGoldBoxes);
 
-    private void WatchAdForEarning() => WatchAd(RewardedVideoSource.MultipleEarning, RewardEarning);
+    private void WatchAdForEarning() => WatchAd(RewardedVideoSource.MultipleEarning, OnAdFinishedForEarning);
 
     private void UseCrystalsForGoldBoxes() => UseCrystals(RewardGoldBoxes);
 
     private void UseCrystalsForEarning() => UseCrystals(RewardEarning);
 
-    private void WatchAd(RewardedVideoSource source, Action reward)
+    private void WatchAd(RewardedVideoSource source, Action<AdUserResult> onAdFinished)
     {
         _watchAdButton.Interactable = false;
-        RewardedVideo.Request(source, result =>
-        {
-            if (result == AdUserResult.Watched)
-                reward();
-        });
+        RewardedVideo.Request(source, onAdFinished);
+    }
+
+    private void OnAdFinishedForGoldBoxes(AdUserResult result)
+    {
+        if (result == AdUserResult.Watched)
+            RewardGoldBoxes();
+    }
+
+    private void OnAdFinishedForEarning(AdUserResult result)
+    {
+        if (result == AdUserResult.Watched)
+            RewardEarning();
     }
 
     private void UseCrystals(Action reward)

@@ -8,7 +8,7 @@ namespace Game.Scripts.Views.Popups;
 internal sealed class SpeedUpPopup : PopupView
 {
     /// <summary>How many durations the speed-up can be stacked to.</summary>
-    public const int BarSize = 10;
+    public const int _barSize = 10;
 
     private bool _adWatched;
     private bool _crystalSpent;
@@ -28,7 +28,7 @@ internal sealed class SpeedUpPopup : PopupView
 
     private static int CrystalPrice => GameConfig.Instance.SpeedUpWithCrystalPrice;
 
-    private static TimeSpan MaxTime => TimeSpan.FromSeconds((long)Duration * BarSize);
+    private static TimeSpan MaxTime => TimeSpan.FromSeconds((long)Duration * _barSize);
 
     private static TimeSpan TimeLeft => Player.SpeedUpFinishTime - Time.UtcNow;
 

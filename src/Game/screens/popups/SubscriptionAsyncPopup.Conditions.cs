@@ -8,8 +8,7 @@ internal sealed partial class SubscriptionAsyncPopup
     private readonly RemoteBool _automaticVipLandingEnabled = new("automaticVipLandingEnabled", false);
 
     /// <summary>The last request of the popup's own kind. It also serves when the popup is opened by its name alone.</summary>
-    private SubscriptionAsyncPopupParams _subscriptionAsyncPopupParams =
-        new(isDeeplink: false, isUserInitiated: false, AsyncPopupParams.NoLimit);
+    private SubscriptionAsyncPopupParams _subscriptionAsyncPopupParams = SubscriptionAsyncPopupParams.ForLaunch();
 
     private static IapController Store => IapController.Instance;
 
@@ -26,19 +25,19 @@ internal sealed partial class SubscriptionAsyncPopup
         Log.Debug(
             $"Tutorial Progress: {tutorial.IsTutorialInProgress}: Mandatory Tutorials Complete: {tutorial.TutorialsComplete}");
         if (!request.IsDeeplink && (tutorial.IsTutorialInProgress || !tutorial.TutorialsComplete))
-            return Refuse($"({tutorial.CurrentTutorial?.SceneObject.Name})-> tutorial");
+            return Refuse($"Subscription popup closed ({tutorial.CurrentTutorial?.SceneObject.Name})-> tutorial");
 
         if (!request.IsDeeplink && !request.IsUserInitiated && !_automaticVipLandingEnabled)
-            return Refuse("-> AutomaticVipMode");
+            return Refuse("Subscription popup closed -> AutomaticVipMode");
 
         if (Store.InitializationFailed)
         {
             ExplainStoreFailure();
-            return Refuse("-> iapcontroller init failed");
+            return Refuse("Subscription popup closed -> iapcontroller init failed");
         }
 
         if (ZolPlayerData.IsVip)
-            return Refuse("-> already vip");
+            return Refuse("Subscription popup closed -> already vip");
 
         if (InternetConnectionController.HasConnection)
             return true;
@@ -46,7 +45,7 @@ internal sealed partial class SubscriptionAsyncPopup
         if (GameMonetizationController.Instance.ForceSubscription || ZolPlayerData.IsDeeplinkMode)
             WaitForConnection();
 
-        return Refuse("-> has no connection");
+        return Refuse("Subscription popup closed -> has no connection");
     }
 
     protected override IEnumerator<Wait> InitializeContent()
@@ -64,7 +63,7 @@ internal sealed partial class SubscriptionAsyncPopup
         if (!Store.IsInitialized)
         {
             Nav.Popup.CloseAndDo(ExplainStoreFailure);
-            Refuse("-> iapcontroller init failed w/ video handler");
+            Log.Error("Subscription popup closed -> iapcontroller init failed w/ video handler");
         }
         else if (ZolPlayerData.IsVip)
         {
@@ -77,9 +76,9 @@ internal sealed partial class SubscriptionAsyncPopup
         }
     }
 
-    private static bool Refuse(string reason)
+    private static bool Refuse(string error)
     {
-        Log.Error("Subscription popup closed " + reason);
+        Log.Error(error);
         return false;
     }
 

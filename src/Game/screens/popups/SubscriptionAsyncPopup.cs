@@ -90,12 +90,10 @@ internal sealed partial class SubscriptionAsyncPopup : AsyncPopupView
             Close();
     }
 
+    /// <summary>Any overlay will do: another may have taken the success's place, and the page may have no way out.</summary>
     private void OnOverlayClosed(string contentType)
     {
         Nav.Overlay.Closed -= OnOverlayClosed;
-        if (contentType != ContentTypes.PurchaseSuccessOverlay)
-            return;
-
         IsSuccess = true;
         Close();
     }

@@ -63,7 +63,8 @@ internal sealed partial class AdController : SingletonBehaviour<AdController>
     }
 
     /// <summary>An aid in development: shows the banner, or else loads one.</summary>
-    public void CacheBanner()
+    /// <param name="ignoreCachingInProgress">Is not read: the load always goes ahead.</param>
+    public void CacheBanner(bool ignoreCachingInProgress)
     {
         if (ZolAd.IsBannerReady)
             ToggleBannerVisibility(true);

@@ -5,9 +5,13 @@ namespace Zolvarin.Plugins.ZolAd;
 // One rewarded request is open at a time, and whichever way it goes it leaves through FinishRequest.
 internal sealed partial class ZolAd
 {
-    private const int LoadingTimeout = 5;
+    private const int _loadingTimeout = 5;
 
     private VideoRequest? _request;
+    private string _rewardedVideoReason = "";
+
+    /// <summary>Only a new request clears it, so that a load that ends during the video cannot take the reward away.</summary>
+    private bool _videoWatchedState;
 
     public static bool IsRewardedVideoReady => Sdk.IsReady(AdKind.RewardedVideo);
 
@@ -25,7 +29,8 @@ internal sealed partial class ZolAd
         if (_request is not null)
             return;
 
-        var request = _request = new VideoRequest(reason);
+        var request = _request = new VideoRequest();
+        (_rewardedVideoReason, _videoWatchedState) = (reason, false);
         if (Platform.Device.Kind is not (PlatformKind.Android or PlatformKind.IPhone))
         {
             FinishRequest(SucceedRewardedInEditor ? AdUserResult.Watched : AdUserResult.Aborted);
@@ -67,7 +72,7 @@ internal sealed partial class ZolAd
 
     private void WaitForVideo(VideoRequest request)
     {
-        CoroutineController.DoAfterGivenTime(LoadingTimeout, () => OnLoadingTimeout(request));
+        CoroutineController.DoAfterGivenTime(_loadingTimeout, () => OnLoadingTimeout(request));
         AdRequestResult += OnAwaitedLoadEnded;
         Nav.Overlay.Open(ContentTypes.LoadingOverlay);
         LogVideoNotLoaded();
@@ -96,7 +101,7 @@ internal sealed partial class ZolAd
             return;
 
         if (Nav.Overlay.ActiveOverlayView?.ContentType == ContentTypes.LoadingOverlay)
-            OnVideoDismissOnFail(Invariant($"Timeout with {LoadingTimeout}seconds"));
+            OnVideoDismissOnFail(Invariant($"Timeout with {_loadingTimeout}seconds"));
         else
             FinishRequest(AdUserResult.NotAvailable);
     }
@@ -119,18 +124,18 @@ internal sealed partial class ZolAd
     private void OnVideoComplete()
     {
         Log.Info("Rewarded Video Completed");
-        _request?.IsCompleted = true;
+        _videoWatchedState = true;
     }
 
     private void OnVideoDismiss()
     {
-        if (_request is not { } request)
+        if (_request is null)
             return;
 
-        Log.Info($"Rewarded Video State: {request.IsCompleted}", nameof(OnVideoDismiss));
+        Log.Info($"Rewarded Video State: {_videoWatchedState}", nameof(OnVideoDismiss));
         Enqueue(Video);
-        var result = request.IsCompleted ? AdUserResult.Watched : AdUserResult.Aborted;
-        RewardedVideoFinished?.Invoke(request.Reason, result, AdInfoDictionary[AdFormat.RewardedVideo].NetworkName);
+        var result = _videoWatchedState ? AdUserResult.Watched : AdUserResult.Aborted;
+        RewardedVideoFinished?.Invoke(_rewardedVideoReason, result, AdInfoDictionary[AdFormat.RewardedVideo].NetworkName);
         FinishRequest(result);
     }
 
@@ -141,13 +146,9 @@ internal sealed partial class ZolAd
         AdFinished?.Invoke(AdFormat.RewardedVideo, result);
     }
 
-    /// <summary>It keeps its own completion, so that a load that ends meanwhile cannot take the reward away.</summary>
-    private sealed class VideoRequest(string reason)
+    /// <summary>Lets a delayed step tell its own request from a later one.</summary>
+    private sealed class VideoRequest
     {
-        public string Reason => reason;
-
         public bool IsShown { get; set; }
-
-        public bool IsCompleted { get; set; }
     }
 }

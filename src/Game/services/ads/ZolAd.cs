@@ -90,10 +90,9 @@ internal sealed partial class ZolAd : Behaviour
         RemoveAds(banner: true, interstitial: true, rewardedVideo: true, offerWall: true);
     }
 
-    public void StartInterstitialAd() =>
-        ShowIfReady(AdKind.Interstitial, "Interstitial is disabled", "Interstitial Ad is NOT available yet!");
+    public void StartInterstitialAd() => ShowIfReady(Interstitial, "Interstitial Ad is NOT available yet!");
 
-    public void StartOfferWall() => ShowIfReady(AdKind.OfferWall, "Offer Wall is disabled", "Offer Wall is NOT available yet!");
+    public void StartOfferWall() => ShowIfReady(OfferWall, "Offer Wall is NOT available yet!");
 
     public void TestUI() => Sdk.OpenTestSuite([.. Enum.GetValues<AdKind>().Where(IsActive).Select(AndroidAccount.UnitId)]);
 
@@ -121,12 +120,12 @@ internal sealed partial class ZolAd : Behaviour
         _ => IsOfferWallActive,
     };
 
-    private void ShowIfReady(AdKind kind, string inactiveLine, string unreadyLine)
+    private void ShowIfReady(AdSlot slot, string unreadyLine)
     {
-        if (!IsActive(kind))
-            Log.Warning(inactiveLine);
-        else if (Sdk.IsReady(kind))
-            Sdk.Show(kind);
+        if (!IsActive(slot.Kind))
+            Log.Warning(slot.InactiveLine);
+        else if (Sdk.IsReady(slot.Kind))
+            Sdk.Show(slot.Kind);
         else
             Log.Debug(unreadyLine);
     }

@@ -10,6 +10,7 @@ internal sealed class CrossPromotionElement : Behaviour
 
     private CrossPromotionData? _currentPromotion;
     private bool _redirecting;
+    private bool _videoReady;
     private bool _isDisabled;
 
     public required CrossPromotionVideoElement _crossPromotionVideoElement { get; init; }
@@ -24,7 +25,7 @@ internal sealed class CrossPromotionElement : Behaviour
 
     private static ZolGmCrossPromotion Client => ZolGm.CrossPromotion;
 
-    /// <summary>The waits outlast the panel, and may end after it has been switched off.</summary>
+    /// <summary>A promotion may get ready after the panel has been switched off or destroyed.</summary>
     private bool MayShow => ZolPlayerData.IsAdsActive && !_isDisabled && !IsDestroyed;
 
     public void ContainerState(bool active)
@@ -54,6 +55,7 @@ internal sealed class CrossPromotionElement : Behaviour
         player.Clip = VideoClip.FromFile(data.CachedVideoLocalPath);
         player.IsLooping = true;
         _crossPromotionVideoElement.Prepare();
+        _videoReady = false;
         Log.Info($"Started preparing promotion video: {data.CachedVideoLocalPath}");
     }
 
@@ -93,6 +95,19 @@ internal sealed class CrossPromotionElement : Behaviour
         PlayerData.Stats[StatKeys.IsAdsActive].Changed += OnAdsStateChanged;
     }
 
+    protected override void OnEnable() => DisplayWhenReady();
+
+    /// <summary>The banner gets its place back now, not only with the next promotion, which may never come.</summary>
+    protected override void OnDisable()
+    {
+        var isHiddenWithItsScreen = Enabled && _container.IsActive;
+        if (!isHiddenWithItsScreen)
+            return;
+
+        ContainerState(false);
+        _crossPromotionVideoElement.StopVideo();
+    }
+
     protected override void OnDestroy()
     {
         StopListening();
@@ -126,8 +141,15 @@ internal sealed class CrossPromotionElement : Behaviour
     {
         Log.Info("Video prepared, waiting for cross promotion element to be active in the scene...");
         player.Prepared -= OnVideoPrepared;
+        _videoReady = true;
         _crossPromotionVideoElement.StopVideo();
-        CoroutineController.DoAfterCondition(() => SceneObject.IsActiveInTree || IsDestroyed, DisplayPromo);
+        DisplayWhenReady();
+    }
+
+    private void DisplayWhenReady()
+    {
+        if (_videoReady && SceneObject.IsActiveInTree)
+            DisplayPromo();
     }
 
     private void OnAppRedirected(bool adjustResultArrived)

@@ -19,6 +19,7 @@ internal sealed class CrossPromotionVideoElement : Behaviour
 
     public void PlayVideo()
     {
+        ReleaseTexture();
         CreateRenderTexture();
         Feed.Enabled = true;
         Video.Play();

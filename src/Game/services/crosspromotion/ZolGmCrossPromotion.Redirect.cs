@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using static Zolvarin.Plugins.ZolGameMaster.CrossPromotion.CrossPromotionWebHandler;
 
 namespace Zolvarin.Plugins.ZolGameMaster;
@@ -13,7 +14,12 @@ internal sealed partial class ZolGmCrossPromotion
     public static string ParseIdFromStoreUrl(string storeUrl)
     {
         var isAndroid = Platform.Device.Kind == PlatformKind.Android;
-        if ((isAndroid ? storeUrl.Split('=') : storeUrl.Split('?')[0].Split('d')) is not [_, var id, ..])
+        var address = isAndroid ? storeUrl : storeUrl.Split('?')[0];
+        if (Regex.Match(address, isAndroid ? "[?&]id=([^&=]+)" : "/id([0-9]+)/?$") is { Success: true } labelled)
+            return labelled.Groups[1].Value;
+
+        // An address of any other form has its id after the first separator.
+        if (address.Split(isAndroid ? '=' : 'd') is not [_, var id, ..])
             throw new FormatException("The store address names no app.");
 
         return isAndroid ? id.Split('&')[0] : id;

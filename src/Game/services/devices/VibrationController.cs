@@ -6,12 +6,15 @@ internal static class VibrationController
     private const int Oreo = 26;
     private const int Unspecified = -1;
 
-    private static readonly Dictionary<Intensity, int> AndroidVibrationDurations = new()
+    private static readonly Dictionary<Intensity, int> _androidVibrationDurations = new()
     {
         [Intensity.Soft] = 50,
         [Intensity.Normal] = 125,
         [Intensity.Hard] = 250,
     };
+
+    private static IAndroidObject? _vibratorservice;
+    private static IAndroidObject? _vibrationEffectClass;
 
     public enum Intensity
     {
@@ -32,11 +35,11 @@ internal static class VibrationController
     public static bool HasVibrator => VibratorService.Call<bool>("hasVibrator");
 
     public static IAndroidObject VibratorService =>
-        field ??= Platform.Android.CurrentActivity.Call<IAndroidObject>("getSystemService", "vibrator");
+        _vibratorservice ??= Platform.Android.CurrentActivity.Call<IAndroidObject>("getSystemService", "vibrator");
 
     /// <summary>Null on a system that is too old to have it.</summary>
     public static IAndroidObject? VibrationEffectClass =>
-        field ??= OreoOrHigher ? Platform.Android.FindClass("android.os.VibrationEffect") : null;
+        _vibrationEffectClass ??= OreoOrHigher ? Platform.Android.FindClass("android.os.VibrationEffect") : null;
 
     private static bool IsSwitchedOn => PlayerData.Instance.Vibration;
 
@@ -48,7 +51,7 @@ internal static class VibrationController
         if (intensity == Intensity.Default)
             Platform.Android.VibrateBriefly();
         else
-            VibrateOneShot(AndroidVibrationDurations[intensity], (int)MathF.Ceiling((int)intensity * 0.5f * DefaultAmplitude));
+            VibrateOneShot(_androidVibrationDurations[intensity], (int)MathF.Ceiling((int)intensity * 0.5f * DefaultAmplitude));
     }
 
     public static void VibrateOneShot(long milliseconds, int amplitude = Unspecified)
@@ -79,17 +82,17 @@ internal static class VibrationController
 
     public static void Cancel() => VibratorService.Call("cancel");
 
-    public static int GetSoftDuration() => AndroidVibrationDurations[Intensity.Soft];
+    public static int GetSoftDuration() => _androidVibrationDurations[Intensity.Soft];
 
-    public static int GetNormalDuration() => AndroidVibrationDurations[Intensity.Normal];
+    public static int GetNormalDuration() => _androidVibrationDurations[Intensity.Normal];
 
-    public static int GetHardDuration() => AndroidVibrationDurations[Intensity.Hard];
+    public static int GetHardDuration() => _androidVibrationDurations[Intensity.Hard];
 
-    public static void SetSoftDuration(int softDuration) => AndroidVibrationDurations[Intensity.Soft] = softDuration;
+    public static void SetSoftDuration(int softDuration) => _androidVibrationDurations[Intensity.Soft] = softDuration;
 
-    public static void SetNormalDuration(int normalDuration) => AndroidVibrationDurations[Intensity.Normal] = normalDuration;
+    public static void SetNormalDuration(int normalDuration) => _androidVibrationDurations[Intensity.Normal] = normalDuration;
 
-    public static void SetHardDuration(int hardDuration) => AndroidVibrationDurations[Intensity.Hard] = hardDuration;
+    public static void SetHardDuration(int hardDuration) => _androidVibrationDurations[Intensity.Hard] = hardDuration;
 
     private static void SendVibration(string function, object[] args)
     {

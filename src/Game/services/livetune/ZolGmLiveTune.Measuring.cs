@@ -7,7 +7,7 @@ internal sealed partial class ZolGmLiveTune
 {
     public const int SampleRate = 10;
 
-    private const int MinInitialFpsLimit = 20;
+    private const int _minInitialFpsLimit = 20;
     private const int SlowDeviceFps = 30;
     private const int NotMeasured = -1;
     private const string AlreadyCompleted = "Tuning is already completed";
@@ -71,7 +71,7 @@ internal sealed partial class ZolGmLiveTune
             return;
         }
 
-        if (_fpsOnlastSnapshot <= (_currentQualitySetting <= 5 ? 2 * MinInitialFpsLimit : MinInitialFpsLimit))
+        if (_fpsOnlastSnapshot <= (_currentQualitySetting <= 5 ? 2 * _minInitialFpsLimit : _minInitialFpsLimit))
             TargetFps = SlowDeviceFps;
 
         var fpsToTarget = _fpsOnlastSnapshot / TargetFps;

@@ -3,9 +3,6 @@ namespace GameMonetization.Controllers;
 /// <summary>Starts the store once the game has started, and then offers VIP or shows the banner.</summary>
 internal sealed class GameMonetizationController : SingletonBehaviour<GameMonetizationController>
 {
-    private const int DeeplinkWaitSeconds = 30;
-    private const int PatientWaitSeconds = 9999;
-
     /// <summary>Makes every deep-link session eligible for the rating gift.</summary>
     public static bool SimulateRateUs { get; set; }
 
@@ -46,15 +43,12 @@ internal sealed class GameMonetizationController : SingletonBehaviour<GameMoneti
 
     private void OfferVipOrShowBanner()
     {
-        var isDeeplink = ZolPlayerData.IsDeeplinkMode;
-        if (GameConfig.Instance.IsSubscriptionModeActive && (isDeeplink || ForceSubscription || !ZolPlayerData.IsFirstSession))
-        {
-            var wait = isDeeplink ? DeeplinkWaitSeconds : PatientWaitSeconds;
-            Nav.Popup.Register(new SubscriptionAsyncPopupParams(isDeeplink, isUserInitiated: false, wait));
-        }
+        var sellsVip = GameConfig.Instance.IsSubscriptionModeActive;
+        if (sellsVip && ZolPlayerData.IsDeeplinkMode)
+            Nav.Popup.Register(SubscriptionAsyncPopupParams.ForDeeplink());
+        else if (sellsVip && (ForceSubscription || !ZolPlayerData.IsFirstSession))
+            Nav.Popup.Register(SubscriptionAsyncPopupParams.ForLaunch());
         else
-        {
             AdController.Instance.StartAd(AdFormat.Banner);
-        }
     }
 }

@@ -8,12 +8,11 @@ namespace Zolvarin.Controllers;
 /// </summary>
 internal sealed class RateUsController : Singleton<RateUsController>
 {
-    private const int SubscriptionWaitSeconds = 30;
-    private const string RootPath = "RateUs/";
-    private const string RateUsTitlePath = RootPath + "NativeTitle";
-    private const string RateUsDescriptionPath = RootPath + "NativeDescription";
-    private const string RateUsRatePath = RootPath + "RateButton";
-    private const string RateUsNotInterestedPath = RootPath + "NotInterested";
+    private const string _rootPath = "RateUs/";
+    private const string _rateUsTitlePath = _rootPath + "NativeTitle";
+    private const string _rateUsDescriptionPath = _rootPath + "NativeDescription";
+    private const string _rateUsRatePath = _rootPath + "RateButton";
+    private const string _rateUsNotInterestedPath = _rootPath + "NotInterested";
 
     private static readonly ZolLog Log = new(nameof(RateUsController), DebugLevels.Info);
 
@@ -50,17 +49,17 @@ internal sealed class RateUsController : Singleton<RateUsController>
             return;
 
         Log.Info("Re-open subscription popup if user declines rating.");
-        Nav.Popup.Register(new SubscriptionAsyncPopupParams(isDeeplink: true, isUserInitiated: false, SubscriptionWaitSeconds));
+        Nav.Popup.Register(SubscriptionAsyncPopupParams.ForDeeplink());
     }
 
     private void SetUpPrompt()
     {
         GameController.Instance.LocalizationParamsManager.SetParameterValue("AppName", GameConfig.Instance.AppName);
         var texts = new RatingTexts(
-            Title: Localization.Translate(RateUsTitlePath),
-            Message: Localization.Translate(RateUsDescriptionPath, applyParameters: false),
-            RateButton: Localization.Translate(RateUsRatePath, applyParameters: false),
-            PostponeButton: Localization.Translate(RateUsNotInterestedPath, applyParameters: false));
+            Title: Localization.Translate(_rateUsTitlePath),
+            Message: Localization.Translate(_rateUsDescriptionPath, applyParameters: false),
+            RateButton: Localization.Translate(_rateUsRatePath, applyParameters: false),
+            PostponeButton: Localization.Translate(_rateUsNotInterestedPath, applyParameters: false));
         Platform.RatingPrompt.IsDebugMode = false;
         Platform.RatingPrompt.Initialize(
             GetStoreUrl(), new() { RequiresInternet = true }, texts, new(UsesInAppReviewOnIPhone: true));

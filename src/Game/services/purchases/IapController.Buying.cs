@@ -1,5 +1,6 @@
 namespace GameMonetization.Controllers;
 
+// From the player's tap to the store, and what follows when a purchase fails.
 internal sealed partial class IapController
 {
     private bool _userInitiated;
@@ -42,6 +43,13 @@ internal sealed partial class IapController
 
     private void BuyProductWithId(string productId)
     {
+        if (_store is null)
+        {
+            Log.Error("BuyProductID FAIL. Not initialized.");
+            OnPurchaseFailed(productId, StorePurchaseFailure.PurchasingUnavailable);
+            return;
+        }
+
         if (Find(productId) is not { IsAvailable: true } product)
         {
             Log.Warning("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
@@ -51,7 +59,7 @@ internal sealed partial class IapController
 
         Log.Info($"Purchasing product asychronously: '{product.Definition.Id}'");
         IsPurchasing = _userInitiated = true;
-        _store?.Buy(product);
+        _store.Buy(product);
         Nav.Overlay.Open(ContentTypes.LoadingOverlay);
         PurchaseItemStarted?.Invoke(EntryOf(product));
     }

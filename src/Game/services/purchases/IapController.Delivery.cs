@@ -1,5 +1,6 @@
 namespace GameMonetization.Controllers;
 
+// A completed purchase goes into the save first, and is closed at the store and announced a fixed step later.
 internal sealed partial class IapController
 {
     private readonly Queue<LocalProduct> _waitingPurchaseProductsQueue = new();

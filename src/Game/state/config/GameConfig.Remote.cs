@@ -9,8 +9,12 @@ internal sealed partial class GameConfig
     public RemoteInt SpeedUpDuration { get; } = new("speedUpDuration", 150, mustBePositive: true);
     public RemoteFloat BallSpeedModifier { get; } = new("ballSpeedModifier", 0.5f, mustBePositive: true);
 
-    public RemoteFloat VipOfflineEarningMultiplier { get; } = new("vipOfflineEarningMultiplier", 1.2f);
-    public RemoteInt OfflineEarningCrystalMultiplier { get; } = new("offlineEarningCrystalMultiplier", 4);
+    // The player pays for these.
+    public RemoteFloat VipOfflineEarningMultiplier { get; } = new("vipOfflineEarningMultiplier", 1.2f, mustBePositive: true);
+    public RemoteInt OfflineEarningCrystalMultiplier { get; } = new("offlineEarningCrystalMultiplier", 4, mustBePositive: true);
+    public RemoteInt EarningDuration { get; } = new("earningDuration", 60, mustBePositive: true);
+    public RemoteInt GoldenBoxCount { get; } = new("goldenBoxCount", 4, mustBePositive: true);
+
     public RemoteInt DailyVipCrystalReward { get; } = new("dailyVipCrystalReward", 10);
     public RemoteInt OfflineEarningBonusCrystalPrice { get; } = new("offlineEarningCrystalPrice", 5);
     public RemoteInt SpeedUpWithCrystalPrice { get; } = new("speedUpCrystalPrice", 3);
@@ -23,7 +27,5 @@ internal sealed partial class GameConfig
     public RemoteFloat BoxAutoOpenInterval { get; } = new("boxAutoOpenInterval", 10);
     public RemoteInt FreePurchaseAvailableCooldown { get; } = new("freePurchaseAvailableCooldown", 60);
     public RemoteInt FreePurchaseInterval { get; } = new("freePurchaseInterval", 300);
-    public RemoteInt EarningDuration { get; } = new("earningDuration", 60);
     public RemoteInt FreeUpgradeInterval { get; } = new("freeUpgradeInterval", 50);
-    public RemoteInt GoldenBoxCount { get; } = new("goldenBoxCount", 4);
 }

@@ -8,6 +8,9 @@ public sealed class AbsenceTests
     /// <summary>The ball earns 4 coins a second, of which the first hour away pays half.</summary>
     private const double FirstHour = 7200;
 
+    /// <summary>A VIP's ball bounces half as fast again, and the sum is raised by a fifth.</summary>
+    private const double FirstHourAsVip = FirstHour * 1.5 * 1.2;
+
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
     private static Save OneBall => Saves.Roomy.WithBall(level: 1, row: 0, position: 0, slot: 0);
@@ -38,6 +41,26 @@ public sealed class AbsenceTests
 
         game.CollectOfflineEarnings();
         AssertNothingOffered(game);
+    }
+
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Boosts_that_end_while_the_player_is_away_do_not_multiply_the_absence(bool isClosed)
+    {
+        // A VIP's absence is counted before the controllers have started.
+        var game = Play.From(OneBall.With(StatKeys.IsVip, true));
+        PlayerData.Instance.SpeedUpFinishTime = PlayerData.Instance.EarningBonusFinishTime = Time.UtcNow.AddSeconds(10);
+        game.Wait(seconds: 1);
+
+        if (isClosed)
+        {
+            game.Restart(again => AssertOffered(again, FirstHourAsVip), away: Hour);
+            return;
+        }
+
+        game.Pause(Hour);
+        AssertOffered(game, FirstHourAsVip);
     }
 
     [GameFact]
@@ -88,8 +111,7 @@ public sealed class AbsenceTests
 
         game.BuyVip();
 
-        // A VIP's ball bounces half as fast again, and the sum is raised by a fifth.
-        AssertOffered(game, FirstHour * 1.5 * 1.2);
+        AssertOffered(game, FirstHourAsVip);
     }
 
     [GameFact]

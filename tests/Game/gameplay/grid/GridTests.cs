@@ -90,6 +90,33 @@ public class GridTests
         Assert.True(game.Has<SwipeEventArea>());
     }
 
+    [GameTheory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_game_that_ends_just_after_vip_keeps_none_of_its_cells_and_all_of_their_balls(int frames, bool crash)
+    {
+        var game = Play.From(Vip(Saves.FullGrid).WithCells(6, slots: 4).WithBall(3, 2, 1));
+
+        PlayerData.Instance.SetVipState(false);
+        Frames.Run(frames);
+
+        game.Restart(crash: crash, again: static again =>
+        {
+            Assert.Equal("1 1 / 1 1", again.Board);
+            Assert.Equal(3, Assert.Single(PlayerData.Instance.WaitingRewards).Level);
+        });
+    }
+
+    [GameFact]
+    public void A_quit_in_the_middle_of_a_merge_leaves_both_balls()
+    {
+        var game = Play.From(Saves.FullGrid);
+        game.Drag(game.Cell(0, 0), game.Cell(0, 1));
+        game.Wait(seconds: 0.15);
+
+        game.Restart(static again => Assert.Equal("1 1 / 1 1", again.Board));
+    }
+
     [GameFact]
     public void Vip_that_is_renewed_the_moment_it_ends_keeps_its_cells()
     {

@@ -21,6 +21,37 @@ public class TutorialStepTests
         Assert.Equal(("3 . / . .", 9), (game.Board, game.TutorialStep));
     }
 
+    [GameTheory]
+    [InlineData(540)]
+    [InlineData(930)]
+    public void Not_even_a_click_in_every_frame_gets_past_the_start_or_the_first_merge(int x)
+    {
+        var game = Play.FirstLaunch(new() { LeadIn = 0 });
+        Hammer();
+        game.PlayTutorialTo(3);
+        game.Drag(game.Cell(0, 0), game.Cell(0, 1));
+        Hammer();
+        game.Click("UnlockBallPopup/Close");
+        Hammer();
+
+        Assert.Equal((". 2 / . .", true, true), (game.Board, Nav.Popup.IsIdle, game.SeesHand));
+
+        void Hammer()
+        {
+            for (var frame = 0; frame < Frames.PerSecond; frame++)
+                game.DoubleClick(new Vector2(x, 225));
+        }
+    }
+
+    [GameFact]
+    public void The_jumping_step_does_not_wait_for_a_popup_that_no_merge_has_brought()
+    {
+        var progress = new TutorialData { BoughtBallCount = 2, StartJumpingTutorial = 1, RewardBox = true };
+        var game = Play.From(AtStep(8, progress).WithBalls(perRow: 2, jumping: 0, 2, 1));
+
+        Assert.Equal((9, true), (game.TutorialStep, game.SeesHand));
+    }
+
     [GameFact]
     public void The_tap_step_takes_three_taps_and_its_hand_rides_on_the_ball()
     {
@@ -60,6 +91,29 @@ public class TutorialStepTests
         Assert.Equal(0, PlayerData.Instance.EarningLevel);
         Assert.False(game.SeesHand || Tutorial.IsTutorialInProgress);
         game.CloseShop();
+    }
+
+    [GameTheory]
+    [InlineData(0, "1 . / . .", 1)]
+    [InlineData(2, ". . / . .", 3)]
+    public void Steps_that_buy_a_first_ball_in_the_shop_open_it_themselves_or_skip_once_two_are_bought(
+        int boughtBefore, string board, int boughtAfter)
+    {
+        var game = Play.From(AtStep(1, new TutorialData { BoughtBallCount = boughtBefore }), new() { LeadIn = 0 });
+        var list = World.Root.GetAllInChildren<ScrollList>(includeInactive: true).Single(each => each.Name == "BallList");
+        var close = World.Root.GetAllInChildren<ShopPopup>(includeInactive: true).Single().CloseButton;
+        Tutorial.Tutorials.Clear();
+        Tutorial.Tutorials.AddRange(
+            new PurchaseTutorial { TutorialId = 1, ShopListView = list, UpdateBallCount = true, ForceOpenContent = true },
+            new ClickCloseTutorial { TutorialId = 2, Button = close, Focus = close, SkipIfBuyBallTutorialsComplete = true });
+        Tutorial.SceneObject.With([.. Tutorial.Tutorials]);
+        game.Wait(seconds: 2);
+
+        while (game.FollowHand())
+            game.Wait(seconds: 0.5);
+
+        Assert.Equal((board, boughtAfter), (game.Board, PlayerData.Instance.TutorialData.BoughtBallCount));
+        Assert.True(Tutorial.TutorialsComplete && Nav.Popup.IsIdle);
     }
 
     [GameFact]
@@ -116,6 +170,31 @@ public class TutorialStepTests
         game.PlayTutorialTo(10);
 
         Assert.Equal(". . / . .", game.Board);
+    }
+
+    [GameFact]
+    public void A_gift_that_finds_the_grid_full_waits_for_a_cell_and_does_not_hold_up_the_tutorial()
+    {
+        var progress = new TutorialData { BoughtBallCount = 2, StartJumpingTutorial = 1 };
+        var game = Play.From(AtStep(7, progress).WithBalls(perRow: 2, jumping: 0, 1, 1, 1, 1));
+        Assert.Equal(8, game.TutorialStep);
+
+        game.PlayTutorialTo(10);
+
+        Assert.Contains("R", game.Board);
+    }
+
+    [GameFact]
+    public void A_ball_that_has_lost_its_cell_waits_out_the_tutorial_also_through_a_restart()
+    {
+        var game = Play.From(AtStep(9).WithBall(3, 0, 0).WithBall(2, row: 3, position: 3));
+        Assert.Equal("3 . / . .", game.Board);
+
+        game.Restart(static again =>
+        {
+            again.PlayTutorialTo(10);
+            Assert.Contains("S2", again.Board);
+        });
     }
 
     [GameFact]

@@ -35,6 +35,16 @@ public sealed class OfflineEarningTests
     }
 
     [GameFact]
+    public void A_remote_multiplier_cannot_take_the_crystals_and_the_earnings_with_them()
+    {
+        var game = Play.From(Owed1000, new() { RemoteSettings = new() { ["offlineEarningCrystalMultiplier"] = 0 } });
+
+        game.TakeForCrystals<OfflineEarningPopup>();
+
+        AssertPaid(game, 4000);
+    }
+
+    [GameFact]
     public void The_amount_outlasts_every_way_that_is_given_up()
     {
         var game = Play.From(Owed1000.WithCrystals(4));

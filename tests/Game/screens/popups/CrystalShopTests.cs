@@ -96,10 +96,12 @@ public class CrystalShopTests
         Assert.Equal(77 + 420, Player.Crystal);
     }
 
-    [GameFact]
-    public void A_pack_that_the_store_does_not_sell_has_no_price_and_cannot_be_bought()
+    [GameTheory]
+    [InlineData("unknown")]
+    [InlineData(IapProductTypes.Group1Yearly)]
+    public void A_pack_that_the_store_does_not_sell_has_no_price_and_cannot_be_bought(string productId)
     {
-        var game = Play.From(Saves.FullGrid, FirstPackIs("unknown", amount: 77));
+        var game = Play.From(Saves.FullGrid, FirstPackIs(productId, amount: 77));
         game.OpenCrystalShop();
         Assert.Equal(["77", "HOT"], game.Texts(game.Find("Pack1")));
         Assert.False(Assert.IsType<Button>(game.Find("Pack1/Buy"), exactMatch: false).Interactable);

@@ -53,6 +53,37 @@ public class SubscriptionPopupTests
         Assert.True(hasTutorialBegun);
     }
 
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_deep_link_player_who_will_not_subscribe_plays_from_the_next_launch_on(bool online)
+    {
+        var game = Play.FirstLaunch(With("{}") with { Settings = new() { SimulateDeeplink = true } });
+        game.AwaitPopup<SubscriptionAsyncPopup>();
+
+        game.Restart(change: same => same with { Online = online }, again: static second =>
+        {
+            second.Wait(seconds: 2);
+            Assert.Null(Nav.Popup.ActiveView ?? Nav.Overlay.ActiveView);
+            Assert.True(TutorialController.Instance.IsTutorialInProgress);
+        });
+    }
+
+    [GameFact]
+    public void A_page_without_a_way_out_lets_the_subscriber_go_when_another_overlay_took_the_place_of_the_success()
+    {
+        var game = Play.From(Saves.FullGrid, Forced);
+        game.OrderVip();
+        IapController.PurchaseItemSuccessful += static (_, _) => Nav.Overlay.Open(ContentTypes.NoInternetOverlay);
+        game.Click("StoreDialog/Buy");
+        game.Wait(seconds: 1);
+
+        game.Click("NoInternetOverlay/OK");
+        game.Wait(seconds: 1);
+
+        Assert.True(ZolPlayerData.IsVip && game.CanReach(game.Find("ShopButton")));
+    }
+
     [GameFact]
     public void A_forced_offer_waits_for_the_connection_and_then_has_no_way_out()
     {

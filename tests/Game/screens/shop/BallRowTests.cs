@@ -90,7 +90,7 @@ public class BallRowTests
         Assert.Equal(["5 crystals on BuyBall", "9 for Crystal at ShopMenu"], sales);
         Assert.Equal((5, 90_000), (Player.Crystal, Coins));
         Assert.Equal([9], Boxes);
-        Assert.Equal(4_398_000 * 1.175, game.BallRow(9).Ball!.BallPrice.ToDouble(), tolerance: 100);
+        Assert.Equal(4_398_000 * 1.175, game.BallRow(9)._shopBall!.BallPrice.ToDouble(), tolerance: 100);
     }
 
     [GameFact]

@@ -62,6 +62,7 @@ public sealed class PromotionCacheTests
 
     [GameTheory]
     [InlineData("{broken")]
+    [InlineData("""{"Promotions":null}""")]
     [InlineData("""{"Promotions":[null]}""")]
     [InlineData("""{"Promotions":[{"Id":"1"}]}""")]
     public void A_damaged_index_costs_one_download(string index)

@@ -91,6 +91,24 @@ public sealed class PromotionPanelTests
     }
 
     [GameFact]
+    public void Without_a_next_promotion_the_banner_still_comes_back_and_the_next_visit_asks_again()
+    {
+        var game = Launch();
+        var master = game.Sandbox.GameMaster;
+        master.Fails = true;
+        for (var visit = 1; visit <= 2; visit++)
+        {
+            ComeBack(game).Wait(seconds: 1);
+            Assert.Equal((true, false), (game.Has(Panel), game.Has<BannerAd>()));
+            Assert.True(game.Find<CrossPromotionVideoElement>().Video.IsPlaying);
+
+            game.CollectOfflineEarnings();
+            Assert.True(game.Has<BannerAd>());
+            Assert.Equal(visit, master.RequestsTo(SandboxGameMaster.GetPromotionPath).Count());
+        }
+    }
+
+    [GameFact]
     public void A_banner_that_loads_behind_the_panel_comes_up_after_it()
     {
         var game = Play.From(Saves.MidGame);
@@ -140,8 +158,11 @@ public sealed class PromotionPanelTests
     [GameTheory]
     [InlineData(PlatformKind.Android, "https://s.example/details?id=a.b", "/store/apps/details?id=a.b")]
     [InlineData(PlatformKind.Android, "https://s.example/details?id=a/../b#c", "/store/apps/details?id=a%2F..%2Fb%23c")]
+    [InlineData(PlatformKind.Android, "https://s.example/details?hl=en&id=a.b", "/store/apps/details?id=a.b")]
+    [InlineData(PlatformKind.Android, "https://s.example/details?app=a.b&hl=en", "/store/apps/details?id=a.b")]
     [InlineData(PlatformKind.Android, "https://s.example/details", null)]
     [InlineData(PlatformKind.IPhone, "https://s.example/app/id123?mode=d", "/app/id123")]
+    [InlineData(PlatformKind.IPhone, "https://s.example/de/app/idle-diver/id123", "/app/id123")]
     [InlineData(PlatformKind.IPhone, "https://s.example/app?id=1", null)]
     public void A_tap_on_the_picture_opens_the_store_page_if_there_is_one(PlatformKind platform, string storeUrl, string? page)
     {

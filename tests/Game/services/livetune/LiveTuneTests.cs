@@ -85,7 +85,7 @@ public sealed class LiveTuneTests
         Frames.Run();
         Tune.IsLiveTuneEnabled = true;
         game.Find<ZolAd>().EnableAds(true, true, true, enableOfferWall: false);
-        AdController.Instance.CacheBanner();
+        AdController.Instance.CacheBanner(ignoreCachingInProgress: true);
         game.Wait(seconds: 3);
         Assert.Empty(game.Sandbox.Ads.Loads);
 

@@ -52,7 +52,7 @@ public class InterruptedPurchaseTests
             Assert.Equal(isVip, ZolPlayerData.IsVip);
             second.Wait(seconds: 2);
             Assert.Equal(isVip ? (6, 4) : (4, 2), (second.All<IdleAreaCellElement>().Count, Player.JumpingCellCount));
-            Assert.InRange(Player.Crystal, 0, isVip ? 10 : 0);
+            Assert.Equal(isVip ? 10 : 0, Player.Crystal);
             Assert.All(second.Sandbox.Store.Transactions, each => Assert.True(each.IsConfirmed));
         });
     }
@@ -107,6 +107,21 @@ public class InterruptedPurchaseTests
             second.BuyPack(1);
             Assert.Equal(60, Player.Crystal);
             Assert.Single(Directory.GetFiles(second.Folders.Save, "sandbox-store.damaged-*"));
+        });
+    }
+
+    [GameFact]
+    public void A_store_that_cannot_reach_its_ledger_says_so_and_leaves_the_player_free()
+    {
+        var game = Play.From(Saves.FullGrid);
+        using var held = File.Open(
+            Path.Combine(game.Folders.Save, "sandbox-store.json"), FileMode.Create, FileAccess.Write, FileShare.None);
+
+        game.Restart(static second =>
+        {
+            second.Click(second.Find<CrystalResourceElement>()._button);
+            second.Dismiss<GeneralInformationPopup>();
+            Assert.True(second.CanReach(second.Find("ShopButton")));
         });
     }
 

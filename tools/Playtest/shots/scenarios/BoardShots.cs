@@ -61,7 +61,7 @@ internal static class BoardShots
     {
         var game = Play.From(Saves.EmptyGrid.WithBalls(perRow: 2, jumping: 2, 3, 2, 1, 1));
         game.Drag(game.Cell(1, 0), game.Trampoline);
-        game.Click(new Vector2(540, 225));
+        game.Click("BuyButton");
         game.Wait(0.4);
     }
 

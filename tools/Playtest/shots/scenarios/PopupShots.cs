@@ -43,7 +43,7 @@ internal static class PopupShots
             Sprite.Load("Icons/warning"),
             isClosable: false,
             new("Try again", Palette.Green.Bottom, Close),
-            new("Later", Palette.Blue.Bottom, Close),
+            new("Later", Palette.Violet.Bottom, Close),
             new("Never", Palette.Red.Bottom, Close)));
         game.Wait(seconds: 1);
     }

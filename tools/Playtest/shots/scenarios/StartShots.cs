@@ -4,6 +4,9 @@ namespace Sferix.Playtest;
 internal static class StartShots
 {
     [Shot]
+    public static void Curtain() => Play.FirstLaunch(new() { LeadIn = 0.05 });
+
+    [Shot]
     public static void FirstLaunch() => Play.FirstLaunch();
 
     [Shot]

@@ -12,7 +12,7 @@ internal sealed class OpenSpeedUpPopupTutorial : ClickTutorial
         }
         else if (!Nav.Popup.IsIdle)
         {
-            DoAfterAllPopupsClosed(isOpen: false, Initiate);
+            DoAfterAllPopupsClosed(Initiate);
         }
         else
         {

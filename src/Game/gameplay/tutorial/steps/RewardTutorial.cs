@@ -8,19 +8,11 @@ internal sealed class RewardTutorial : TutorialBehaviour
     public override void Initiate()
     {
         if (!Progress.RewardBox)
-        {
-            Progress.RewardBox = true;
-            IdleAreaController.ContentPlaced += OnBoxPlaced;
-            GameController.Instance.RewardsController.CreateRandomRewardBox();
-        }
+            GiveBox();
         else if (PlayerData.Instance.Balls.FirstOrDefault(IsRandomBox) is { } box)
-        {
             Show(box);
-        }
         else
-        {
             CompleteTutorial();
-        }
     }
 
     public override void CompleteTutorial()
@@ -31,6 +23,19 @@ internal sealed class RewardTutorial : TutorialBehaviour
     }
 
     private static bool IsRandomBox(BallModel model) => model.Type == BallModel.RandomRewardType;
+
+    private void GiveBox()
+    {
+        // A box that finds no cell waits for the end of the mandatory steps, so the step cannot wait for the box.
+        var willBePlaced = IdleArea.IsParkingAvailable || TutorialController.Instance.TutorialsComplete;
+        Progress.RewardBox = true;
+        if (willBePlaced)
+            IdleAreaController.ContentPlaced += OnBoxPlaced;
+
+        GameController.Instance.RewardsController.CreateRandomRewardBox();
+        if (!willBePlaced)
+            CompleteTutorial();
+    }
 
     private void OnBoxPlaced(CellContentPlaced placed)
     {

@@ -3,13 +3,17 @@ namespace Game.Scripts.Behaviours;
 /// <summary>Has the player buy a speed-up for crystals, and pays them back when its result has been shown.</summary>
 internal sealed class SpeedUpWithCrystalsTutorial : ClickTutorial
 {
+    private PopupView? _speedUpPopup;
+
     /// <summary>Only what is really bought is paid back, so the step sits out an opening at which nothing can be.</summary>
-    private bool CanBuy => CanAffordSpeedUp && Button is { Interactable: true, IsActiveInTree: true };
+    private bool CanBuy =>
+        _speedUpPopup is { IsOpen: true } && CanAffordSpeedUp && Button is { Interactable: true, IsActiveInTree: true };
 
     public override void Initiate()
     {
         Log.Debug("Tutorial initiating", nameof(Initiate));
-        if (Nav.Popup.GetPopupView(ContentTypes.SpeedUpPopup) is { IsOpen: true } && CanBuy)
+        _speedUpPopup = Nav.Popup.GetPopupView(ContentTypes.SpeedUpPopup);
+        if (CanBuy)
         {
             Log.Debug("Speed up popup is active, call initiate internal immediately", nameof(Initiate));
             InitiateInternal();

@@ -1,6 +1,6 @@
 namespace Game.Scripts.Behaviours;
 
-/// <summary>Has the player put the first ball on the trampoline, once the popup that its merge brings has closed.</summary>
+/// <summary>Has the player put the first ball on the trampoline, once any popup that its merge brings has closed.</summary>
 internal sealed class StartJumpingTutorial : DragTutorial
 {
     /// <summary>Which of these steps it is, from 1.</summary>
@@ -12,7 +12,10 @@ internal sealed class StartJumpingTutorial : DragTutorial
     {
         var isResumed = Progress.StartJumpingTutorial == InstanceId;
         Progress.StartJumpingTutorial = InstanceId;
-        DoAfterAllPopupsClosed(isResumed, Show);
+        if (isResumed)
+            Show();
+        else
+            StartRoutine(ShowAfterPopups());
     }
 
     public override void CompleteTutorial()
@@ -20,6 +23,20 @@ internal sealed class StartJumpingTutorial : DragTutorial
         BallContent.BallStartedToJump -= OnBallStartedToJump;
         Hand.EndAnimations();
         base.CompleteTutorial();
+    }
+
+    /// <summary>The board stays shut in the frames before and after a popup, which would let a hasty click through.</summary>
+    private IEnumerator<Wait> ShowAfterPopups()
+    {
+        do
+        {
+            FullScreenBlockerOverlay.Instance.Block(Nav.Popup.ActivePopupView is null);
+            yield return Wait.FixedStep;
+        }
+        while (!Nav.Popup.IsIdle);
+
+        FullScreenBlockerOverlay.Instance.Block(false);
+        Show();
     }
 
     private void Show()

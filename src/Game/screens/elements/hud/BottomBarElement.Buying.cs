@@ -1,5 +1,6 @@
 namespace Game.Scripts.Views.Elements;
 
+// The buy button.
 internal sealed partial class BottomBarElement
 {
     private static readonly ZolLog Log = new(nameof(BottomBarElement), DebugLevels.Debug);
@@ -38,6 +39,12 @@ internal sealed partial class BottomBarElement
             InGamePanel.Instance.ShowNoParkingOverlayElement();
         }
     }
+
+    private void OnCoinChanged() => UpdateView();
+
+    private void OnPlayerLevelChanged() => UpdatePurchasableBall();
+
+    private void OnNewBallAchieved() => UpdatePurchasableBall();
 
     /// <summary>A purchase in the shop may have raised the price.</summary>
     private void OnBallPurchased(BallTransactionEventParams purchase) => UpdateView();

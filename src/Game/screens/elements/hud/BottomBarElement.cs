@@ -28,29 +28,31 @@ internal sealed partial class BottomBarElement : Behaviour
 
     protected override void OnStart()
     {
-        PlayerData.Stats[StatKeys.PlayerLevel].Changed += UpdatePurchasableBall;
-        PlayerData.Stats[StatKeys.HighestBall].Changed += UpdatePurchasableBall;
+        PlayerData.Stats[StatKeys.PlayerLevel].Changed += OnPlayerLevelChanged;
+        PlayerData.Stats[StatKeys.HighestBall].Changed += OnNewBallAchieved;
         ShopBallElement.BallPurchased += OnBallPurchased;
         SpeedUpController.SpeedUpTimeDecreased += OnSpeedUpTimeDecreased;
         SpeedUpController.SpeedUpFinish += OnSpeedUpFinish;
-        FreePurchaseController.FreePurchaseStateChanged += HandleFreeBallIndicator;
+        FreePurchaseController.FreePurchaseStateChanged += OnFreePurchaseStateChanged;
         ShopOtherElement.UpgradeItemPurchased += ShopOtherElementOnUpgradeItemPurchased;
         HandleFreeBallIndicator(FreePurchaseController.Instance.IsFreePurchaseAvailable);
-        PlayerData.Stats[StatKeys.Coin].Changed += UpdateView;
+        PlayerData.Stats[StatKeys.Coin].Changed += OnCoinChanged;
         UpdateView();
     }
 
     protected override void OnDestroy()
     {
-        PlayerData.Stats[StatKeys.PlayerLevel].Changed -= UpdatePurchasableBall;
-        PlayerData.Stats[StatKeys.HighestBall].Changed -= UpdatePurchasableBall;
+        PlayerData.Stats[StatKeys.PlayerLevel].Changed -= OnPlayerLevelChanged;
+        PlayerData.Stats[StatKeys.HighestBall].Changed -= OnNewBallAchieved;
         ShopBallElement.BallPurchased -= OnBallPurchased;
         SpeedUpController.SpeedUpTimeDecreased -= OnSpeedUpTimeDecreased;
         SpeedUpController.SpeedUpFinish -= OnSpeedUpFinish;
-        FreePurchaseController.FreePurchaseStateChanged -= HandleFreeBallIndicator;
+        FreePurchaseController.FreePurchaseStateChanged -= OnFreePurchaseStateChanged;
         ShopOtherElement.UpgradeItemPurchased -= ShopOtherElementOnUpgradeItemPurchased;
-        PlayerData.Stats[StatKeys.Coin].Changed -= UpdateView;
+        PlayerData.Stats[StatKeys.Coin].Changed -= OnCoinChanged;
     }
+
+    private void OnFreePurchaseStateChanged(bool available) => HandleFreeBallIndicator(available);
 
     private void OnSpeedUpTimeDecreased()
     {

@@ -32,7 +32,7 @@ internal sealed class CoinElement : Behaviour
 
     protected override void OnStart()
     {
-        PlayerData.Stats[StatKeys.Coin].Changed += _counting.Restart;
+        PlayerData.Stats[StatKeys.Coin].Changed += OnCoinChanged;
         BallContent.BallStartedToJump += OnBallStartedJumping;
         BallContent.BallStoppedJumping += OnBallStoppedJumping;
         ShowAmount(Player.Coin);
@@ -58,7 +58,7 @@ internal sealed class CoinElement : Behaviour
 
     protected override void OnDestroy()
     {
-        PlayerData.Stats[StatKeys.Coin].Changed -= _counting.Restart;
+        PlayerData.Stats[StatKeys.Coin].Changed -= OnCoinChanged;
         BallContent.BallStartedToJump -= OnBallStartedJumping;
         BallContent.BallStoppedJumping -= OnBallStoppedJumping;
     }
@@ -83,6 +83,8 @@ internal sealed class CoinElement : Behaviour
         _shownRate = rate;
         _coinEarningRateText.Value = rate.Beautify() + "/s";
     }
+
+    private void OnCoinChanged() => _counting.Restart();
 
     private void OnBallStartedJumping(BallContent content)
     {

@@ -29,7 +29,7 @@ internal sealed class CrystalResourceElement : Behaviour
 
     protected override void OnStart()
     {
-        PlayerData.Stats[StatKeys.Crystal].Changed += _counting.Restart;
+        PlayerData.Stats[StatKeys.Crystal].Changed += OnCrystalAmountChanged;
         Show(PlayerData.Instance.Crystal);
     }
 
@@ -41,13 +41,15 @@ internal sealed class CrystalResourceElement : Behaviour
             Show(isCountingUp ? double.Lerp(_currentResource, balance, Time.Delta) : balance);
     }
 
-    protected override void OnDestroy() => PlayerData.Stats[StatKeys.Crystal].Changed -= _counting.Restart;
+    protected override void OnDestroy() => PlayerData.Stats[StatKeys.Crystal].Changed -= OnCrystalAmountChanged;
 
     private void Show(double amount)
     {
         _currentResource = amount;
         _crystalAmountText.Value = amount.ToString("F0", CultureInfo.InvariantCulture);
     }
+
+    private void OnCrystalAmountChanged() => _counting.Restart();
 
     private void OnLifted(bool isAbovePopup)
     {

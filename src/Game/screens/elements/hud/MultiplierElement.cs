@@ -14,7 +14,7 @@ internal sealed class MultiplierElement : Behaviour
     {
         PlayerData.TmpStats[StatKeys.BallSpeedMultiplier].Changed += OnSpeedChanged;
         PlayerData.Stats[StatKeys.EarningMultiplier].Changed += OnEarningChanged;
-        PlayerData.Stats[StatKeys.IsVip].Changed += OnSpeedChanged;
+        PlayerData.Stats[StatKeys.IsVip].Changed += OnPlayerVipStateChanged;
         OnEarningChanged();
         OnSpeedChanged();
     }
@@ -23,7 +23,7 @@ internal sealed class MultiplierElement : Behaviour
     {
         PlayerData.TmpStats[StatKeys.BallSpeedMultiplier].Changed -= OnSpeedChanged;
         PlayerData.Stats[StatKeys.EarningMultiplier].Changed -= OnEarningChanged;
-        PlayerData.Stats[StatKeys.IsVip].Changed -= OnSpeedChanged;
+        PlayerData.Stats[StatKeys.IsVip].Changed -= OnPlayerVipStateChanged;
     }
 
     private static void Show(Text text, string name, float multiplier)
@@ -33,6 +33,8 @@ internal sealed class MultiplierElement : Behaviour
     }
 
     private void OnEarningChanged() => Show(_earningMultiplierText, "Earnings", Player.EarningMultiplier);
+
+    private void OnPlayerVipStateChanged() => OnSpeedChanged();
 
     private void OnSpeedChanged() =>
         Show(_speedMultiplierText, "Speed", Player.BallSpeedMultiplier * Player.VipBallSpeedMultiplier);

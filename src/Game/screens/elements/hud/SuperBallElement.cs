@@ -34,11 +34,13 @@ internal sealed class SuperBallElement : Behaviour
     {
         Park();
         SceneObject.SetActive(false);
-        TutorialController.DoAfterInitialized(() => Gate.DoAfter(
-            TutorialController.Instance.TutorialsComplete,
-            InitializeSuperBall,
-            h => TutorialController.TutorialsCompleted += h,
-            h => TutorialController.TutorialsCompleted -= h));
+        TutorialController.DoAfterInitialized(() =>
+        {
+            if (TutorialController.Instance.TutorialsComplete)
+                InitializeSuperBall();
+            else
+                TutorialController.TutorialsCompleted += OnTutorialsCompleted;
+        });
     }
 
     protected override void OnDestroy()
@@ -46,6 +48,12 @@ internal sealed class SuperBallElement : Behaviour
         GameBaseController.PauseStateChanged -= OnPauseStateChanged;
         Nav.Popup?.Closed -= PopupOnClosed;
         CoroutineController.StopIfRunning(WaitKey);
+    }
+
+    private void OnTutorialsCompleted()
+    {
+        TutorialController.TutorialsCompleted -= OnTutorialsCompleted;
+        InitializeSuperBall();
     }
 
     private void InitializeSuperBall()

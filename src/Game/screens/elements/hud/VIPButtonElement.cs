@@ -3,14 +3,12 @@ namespace Game.Scripts.Views.Elements;
 /// <summary>Offers VIP to a player who does not have it.</summary>
 internal sealed class VIPButtonElement : Behaviour
 {
-    private const int WaitSeconds = 9999;
-
     public static void VIPButtonClicked()
     {
         if (InternetConnectionController.InternetReachability == Reachability.NotReachable)
             Nav.Overlay.Open(ContentTypes.NoInternetOverlay);
         else
-            Nav.Popup.Register(new SubscriptionAsyncPopupParams(isDeeplink: false, isUserInitiated: true, WaitSeconds));
+            Nav.Popup.Register(SubscriptionAsyncPopupParams.ForPlayer());
     }
 
     protected override void OnStart()

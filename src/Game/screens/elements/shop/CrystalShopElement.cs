@@ -16,7 +16,10 @@ internal sealed class CrystalShopElement : Behaviour
 
     public void SetModel(CrystalShopItem itemInfo)
     {
+        // Remote settings may name any product, and a subscription would be charged without bringing these crystals.
         var product = IapController.GetStoreProduct(itemInfo.ProductId);
+        if (product?.Definition.Type != StoreProductType.Consumable)
+            product = null;
 
         // A copy, since remote settings that arrive while the shop is open change the packs in place.
         _shopItem = itemInfo with { };

@@ -14,16 +14,16 @@ internal sealed partial class ShopBallElement
 
     public void PurchaseBall()
     {
-        if (Ball is not { } ball || RewardedVideo.IsRequested || Till.TryPlaceTutorialBall())
+        if (_shopBall is not { } ball || RewardedVideo.IsRequested || Till.TryPlaceTutorialBall())
             return;
 
         if (!GameController.Instance.IdleAreaController.IsParkingAvailable)
             InGamePanel.Instance.ShowNoParkingOverlayElement();
-        else if (ButtonType == ButtonTypes.BuyWithAd)
+        else if (_buttonType == ButtonTypes.BuyWithAd)
             BuyWithVideo(ball);
-        else if (ButtonType == ButtonTypes.BuyWithCrystal)
+        else if (_buttonType == ButtonTypes.BuyWithCrystal)
             SpendCrystals(ball);
-        else if (ButtonType == ButtonTypes.BuyWithCoin)
+        else if (_buttonType == ButtonTypes.BuyWithCoin)
             BuyWithCoins(ball);
     }
 

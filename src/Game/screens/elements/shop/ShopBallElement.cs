@@ -16,6 +16,8 @@ internal sealed partial class ShopBallElement : Behaviour, IScrollListCell
         Closed = 4,
     }
 
+    private ButtonTypes _buttonType;
+
     public required BallPortrait _ballSprite { get; init; }
     public required Sprite _ballDisableSprite { get; init; }
     public required SceneObject _bars { get; init; }
@@ -39,28 +41,30 @@ internal sealed partial class ShopBallElement : Behaviour, IScrollListCell
     public static int FirstHighBallLevel => Config.ShopBallUnlocks.Keys.FirstOrDefault(1);
 
     /// <summary>What the row shows for now: the list reuses it.</summary>
-    public ShopBall? Ball { get; private set; }
-
-    public ButtonTypes ButtonType { get; private set; }
+    public ShopBall? _shopBall { get; private set; }
 
     private static PlayerData Player => PlayerData.Instance;
 
     private static GameConfig Config => GameConfig.Instance;
 
+    /// <summary>In the order of <see cref="ButtonTypes"/>.</summary>
+    private SceneObject[] Looks => field ??= [_buyWithCoin, _buyWithCrystal, _buyWithAd, _locked, _closed];
+
     public void SetData(ShopBall shopBall)
     {
-        Ball = shopBall;
+        _shopBall = shopBall;
         RefreshCellView();
     }
 
     public void RefreshCellView()
     {
-        if (Ball is null)
+        if (_shopBall is null)
             return;
 
-        AssigningValues(Ball);
-        SettingButtonStates(Ball);
-        ArrangeButtonsView(Ball);
+        ResetButtonContainers();
+        AssigningValues(_shopBall);
+        SettingButtonStates(_shopBall);
+        ArrangeButtonsView(_shopBall);
     }
 
     protected override void OnEnable()
@@ -83,20 +87,28 @@ internal sealed partial class ShopBallElement : Behaviour, IScrollListCell
     {
         var (info, highest, free) = (ball.Info, Player.HighestBall, FreePurchaseController.Instance);
         var dependency = Config.ShopBallUnlocks[info.DependsOnLevel];
-        if (highest >= info.BuyWithCoinLevel && HasRequiredQuantity(dependency) && HasRequiredQuantity(info))
+        var hasRequired = HasRequiredQuantity(info.RequiredBallLevel, info.RequiredQuantity);
+        var hasDependency = HasRequiredQuantity(dependency.RequiredBallLevel, dependency.RequiredQuantity);
+        if (highest >= info.BuyWithCoinLevel && hasRequired && hasDependency)
         {
             var isFree = ball.Level == free.FreePurchasableBallLevel && free.IsFreePurchaseAvailable;
             return isFree ? ButtonTypes.BuyWithAd : ButtonTypes.BuyWithCoin;
         }
 
-        if (highest >= info.BuyWithCrystalLevel && HasRequiredQuantity(info))
+        if (highest >= info.BuyWithCrystalLevel && hasRequired)
             return ButtonTypes.BuyWithCrystal;
 
         return highest < info.SneakPeekLevel ? ButtonTypes.Closed : ButtonTypes.Locked;
     }
 
-    private static bool HasRequiredQuantity(ShopBallUnlockInfo rule) =>
-        Player.Balls.Count(saved => saved.Level == rule.RequiredBallLevel) >= rule.RequiredQuantity;
+    private static bool HasRequiredQuantity(int level, int required) =>
+        Player.Balls.Count(saved => saved.Level == level) >= required;
+
+    private void ResetButtonContainers()
+    {
+        foreach (var look in Looks)
+            look.SetActive(false);
+    }
 
     private void AssigningValues(ShopBall ball)
     {
@@ -108,8 +120,8 @@ internal sealed partial class ShopBallElement : Behaviour, IScrollListCell
 
     private void SettingButtonStates(ShopBall ball)
     {
-        ButtonType = StateOf(ball);
-        if (ButtonType != ButtonTypes.BuyWithAd)
+        _buttonType = StateOf(ball);
+        if (_buttonType != ButtonTypes.BuyWithAd)
             return;
 
         FreePurchaseController.FreePurchaseStateChanged -= OnFreePurchaseStateChanged;
@@ -118,20 +130,16 @@ internal sealed partial class ShopBallElement : Behaviour, IScrollListCell
 
     private void ArrangeButtonsView(ShopBall ball)
     {
-        var isSecret = ButtonType == ButtonTypes.Closed;
+        var isSecret = _buttonType == ButtonTypes.Closed;
         _ballSprite.Show(ball);
         if (isSecret)
             _ballSprite.Picture.Sprite = _ballDisableSprite;
 
         _questionObject.SetActive(isSecret);
         _bars.SetActive(!isSecret);
-        _buyWithCoin.SetActive(ButtonType == ButtonTypes.BuyWithCoin);
-        _buyWithCrystal.SetActive(ButtonType == ButtonTypes.BuyWithCrystal);
-        _buyWithAd.SetActive(ButtonType == ButtonTypes.BuyWithAd);
-        _locked.SetActive(ButtonType == ButtonTypes.Locked);
-        _closed.SetActive(isSecret);
-        _discountIndicator.SetActive(Player.DiscountLevel > 0 && ButtonType == ButtonTypes.BuyWithCoin);
-        if (ButtonType == ButtonTypes.Locked)
+        Looks[(int)_buttonType].SetActive(true);
+        _discountIndicator.SetActive(Player.DiscountLevel > 0 && _buttonType == ButtonTypes.BuyWithCoin);
+        if (_buttonType == ButtonTypes.Locked)
             ShowRequirement(ball.Info);
 
         UpdateBuyButton();
@@ -146,9 +154,9 @@ internal sealed partial class ShopBallElement : Behaviour, IScrollListCell
         _unlockQuantityText.SetActive(info.RequiredQuantity > 1);
     }
 
-    private void UpdateBuyButton() => _buyButton.Interactable = Ball is not null && ButtonType switch
+    private void UpdateBuyButton() => _buyButton.Interactable = _shopBall is not null && _buttonType switch
     {
-        ButtonTypes.BuyWithCoin => Player.Coin >= Ball.BallPrice,
+        ButtonTypes.BuyWithCoin => Player.Coin >= _shopBall.BallPrice,
         ButtonTypes.BuyWithCrystal or ButtonTypes.BuyWithAd => true,
         _ => false,
     };

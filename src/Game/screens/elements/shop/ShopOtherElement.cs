@@ -7,6 +7,8 @@ internal sealed class ShopOtherElement : Behaviour, IScrollListCell
 {
     private static readonly ZolLog Log = new(nameof(ShopOtherElement), DebugLevels.Debug);
 
+    private bool _isInteractable;
+
     public static event Action<OtherItem>? UpgradeItemPurchased;
 
     public required SceneObject BuyLook { get; init; }
@@ -20,28 +22,28 @@ internal sealed class ShopOtherElement : Behaviour, IScrollListCell
     public required Text _discountText { get; init; }
 
     /// <summary>What the row shows for now: the list reuses it.</summary>
-    public OtherItem? Item { get; private set; }
+    public OtherItem? _otherItem { get; private set; }
 
     private static PlayerData Player => PlayerData.Instance;
 
     public void SetData(OtherItem otherItem)
     {
-        Item = otherItem;
+        _otherItem = otherItem;
         RefreshCellView();
     }
 
     public void RefreshCellView()
     {
-        if (Item is null)
+        if (_otherItem is null)
             return;
 
-        AssigningValues(Item);
+        AssigningValues(_otherItem);
         HandleButtonStates();
     }
 
     public void PurchaseUpgrade()
     {
-        if (Item is not { } item || !CanBuy(item))
+        if (_otherItem is not { } item || !_isInteractable)
             return;
 
         if (item.UpgradeType == UpgradeTypes.Canvas)
@@ -61,12 +63,6 @@ internal sealed class ShopOtherElement : Behaviour, IScrollListCell
 
     protected override void OnDisable() => PlayerData.Stats[StatKeys.Coin].Changed -= OnPlayerCoinChanged;
 
-    /// <summary>The level of the item's kind that the player can buy next.</summary>
-    private static int NextLevel(OtherItem item) =>
-        1 + (item.UpgradeType == UpgradeTypes.Canvas ? Player.EarningLevel : Player.DiscountLevel);
-
-    private static bool CanBuy(OtherItem item) => item.Level == NextLevel(item) && item.OtherPrice <= Player.Coin;
-
     private void AssigningValues(OtherItem item)
     {
         var percent = Invariant($"{item.Value}%");
@@ -80,14 +76,14 @@ internal sealed class ShopOtherElement : Behaviour, IScrollListCell
 
     private void HandleButtonStates()
     {
-        if (Item is null)
+        if (_otherItem is not { } item)
             return;
 
-        var next = NextLevel(Item);
-        OwnedLook.SetActive(Item.Level < next);
-        BuyLook.SetActive(Item.Level == next);
-        LockedLook.SetActive(Item.Level > next);
-        _buyButton.Interactable = CanBuy(Item);
+        var next = 1 + (item.UpgradeType == UpgradeTypes.Canvas ? Player.EarningLevel : Player.DiscountLevel);
+        OwnedLook.SetActive(item.Level < next);
+        BuyLook.SetActive(item.Level == next);
+        LockedLook.SetActive(item.Level > next);
+        _buyButton.Interactable = _isInteractable = item.Level == next && item.OtherPrice <= Player.Coin;
     }
 
     private void OnPlayerCoinChanged() => HandleButtonStates();

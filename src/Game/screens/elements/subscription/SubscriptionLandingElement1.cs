@@ -19,8 +19,6 @@ internal sealed class SubscriptionLandingElement1 : SubscriptionLandingElementBa
     public required Text _offlineEarnings { get; init; }
     public required Text _crystalsEveryday { get; init; }
 
-    protected override string TryForFreeTerm => "Subscribe";
-
     public override void Open(bool isDeeplink, string landingPageName)
     {
         base.Open(isDeeplink, landingPageName);
@@ -38,6 +36,7 @@ internal sealed class SubscriptionLandingElement1 : SubscriptionLandingElementBa
     protected override void InitializeLocalizationPaths(string landingPageName)
     {
         var config = GameConfig.Instance;
+        SetOfferPaths(landingPageName, tryForFreeTerm: "Subscribe");
         BenefitsPaths = [.. BenefitsPaths.Union(ExtraBenefitsPaths)];
         SetFigure("JumpSlotBonus", config.VipIdleAreaBonus);
         SetFigure("BallSlotBonus", config.VipJumpingAreaSlots);

@@ -4,15 +4,15 @@ internal abstract partial class SubscriptionLandingElementBase
 {
     /// <summary>The header and the captions of the two subscriptions. Duration and price are those of the yearly one.</summary>
     internal sealed record OfferWidgets(
-        Text HeaderText, Text TryForFreeText, Text WeeklyPriceText, Text DurationText, Text PriceText);
+        Text _headerText, Text _tryForFreeText, Text _weeklyPriceText, Text _durationText, Text _priceText);
 
     /// <summary>The foot of a page. On Android only the two policies show.</summary>
     internal sealed record SmallPrintWidgets(
-        SceneObject Line,
-        SceneObject SubscriptionDetailScrollView,
+        SceneObject _line,
+        SceneObject _subscriptionDetailScrollView,
         Text SubscriptionDetailText,
-        Button RestoreButton,
-        Text RestoreText,
-        Text PrivacyPolicyText,
-        Text TermsOfUseText);
+        Button _restoreButton,
+        Text _restoreText,
+        Text _privacyPolicyText,
+        Text _termsOfUseText);
 }

@@ -12,6 +12,12 @@ internal abstract partial class SubscriptionLandingElementBase : Behaviour
     private readonly RemoteFloat _closeButtonDuration = new("vipIntroCloseButtonDuration", 0);
     private readonly RemoteFloat _closeButtonDurationDeeplink = new("deepVipIntroCloseButtonDuration", 9999);
 
+    private string _headerPath = "";
+    private string _weeklyPricePath = "";
+    private string _yearlyPricePath = "";
+    private string _tryForFreePath = "";
+    private string _tryForFreeDeeplinkPath = "";
+
     public required SceneObject _closeButton { get; init; }
     public required Text BenefitsText { get; init; }
 
@@ -23,9 +29,6 @@ internal abstract partial class SubscriptionLandingElementBase : Behaviour
 
     protected IReadOnlyList<string> BenefitsPaths { get; set; } = [Root + "Benefits1", Root + "Benefits2", Root + "Benefits3"];
 
-    /// <summary>What the caption of the weekly button is called among the landing's terms.</summary>
-    protected abstract string TryForFreeTerm { get; }
-
     /// <param name="landingPageName">The name under which the page's texts are found.</param>
     public virtual void Open(bool isDeeplink, string landingPageName)
     {
@@ -35,7 +38,7 @@ internal abstract partial class SubscriptionLandingElementBase : Behaviour
         SetParameter("YearlyPrice", PriceOf(IapProductTypes.Group1Yearly));
         SetParameter("FreeContentDuration", "7");
         ShowBenefits(asList: !isDeeplink || _showBenefitsDeepLink);
-        ShowOffer(isDeeplink, landingPageName);
+        ShowOffer(isDeeplink);
         ShowSmallPrint();
         _closeButton.SetActive(false);
         SceneObject.SetActive(true);
@@ -54,6 +57,16 @@ internal abstract partial class SubscriptionLandingElementBase : Behaviour
 
     protected abstract void InitializeLocalizationPaths(string landingPageName);
 
+    /// <param name="tryForFreeTerm">What the caption of the weekly button is called among the landing's terms.</param>
+    protected void SetOfferPaths(string landingPageName, string tryForFreeTerm)
+    {
+        _headerPath = $"{landingPageName}/Header";
+        _weeklyPricePath = $"{landingPageName}/WeeklyPrice";
+        _yearlyPricePath = $"{landingPageName}/YearlyPrice";
+        _tryForFreePath = $"{landingPageName}/{tryForFreeTerm}";
+        _tryForFreeDeeplinkPath = $"{landingPageName}/TryForFreeDeeplink";
+    }
+
     private static string PriceOf(string productId) => IapController.GetStoreProduct(productId)?.Metadata.PriceText ?? "";
 
     private void ShowBenefits(bool asList)
@@ -66,27 +79,27 @@ internal abstract partial class SubscriptionLandingElementBase : Behaviour
             BenefitsDeeplinkText.Value = Translate(BenefitsDeeplinkPath);
     }
 
-    private void ShowOffer(bool isDeeplink, string landing)
+    private void ShowOffer(bool isDeeplink)
     {
-        var tryForFree = isDeeplink ? "TryForFreeDeeplink" : TryForFreeTerm;
-        Offer.HeaderText.Value = Translate($"{landing}/Header").ToUpperInvariant();
-        Offer.TryForFreeText.Value = Translate($"{landing}/{tryForFree}", applyParameters: false).ToUpperInvariant();
-        Offer.WeeklyPriceText.Value = isDeeplink ? "" : Translate($"{landing}/WeeklyPrice").ToLowerInvariant();
-        Offer.WeeklyPriceText.SetActive(!isDeeplink);
-        Offer.DurationText.Alignment = isDeeplink ? TextAlignment.MiddleCenter : TextAlignment.MiddleLeft;
-        Offer.PriceText.Value = Translate($"{landing}/YearlyPrice").ToLowerInvariant();
-        Offer.PriceText.SetActive(!isDeeplink);
+        var tryForFreePath = isDeeplink ? _tryForFreeDeeplinkPath : _tryForFreePath;
+        Offer._headerText.Value = Translate(_headerPath).ToUpperInvariant();
+        Offer._tryForFreeText.Value = Translate(tryForFreePath, applyParameters: false).ToUpperInvariant();
+        Offer._weeklyPriceText.Value = isDeeplink ? "" : Translate(_weeklyPricePath).ToLowerInvariant();
+        Offer._weeklyPriceText.SetActive(!isDeeplink);
+        Offer._durationText.Alignment = isDeeplink ? TextAlignment.MiddleCenter : TextAlignment.MiddleLeft;
+        Offer._priceText.Value = Translate(_yearlyPricePath).ToLowerInvariant();
+        Offer._priceText.SetActive(!isDeeplink);
     }
 
     private void ShowSmallPrint()
     {
         var hasTerms = Platform.Device.Kind != PlatformKind.Android;
-        SmallPrint.Line.SetActive(hasTerms);
-        SmallPrint.RestoreButton.SetActive(hasTerms);
-        SmallPrint.SubscriptionDetailScrollView.SetActive(hasTerms);
-        SmallPrint.TermsOfUseText.Value = Translate(Root + "TermsOfUse", applyParameters: false);
-        SmallPrint.PrivacyPolicyText.Value = Translate(Root + "PrivacyPolicy", applyParameters: false);
-        SmallPrint.RestoreText.Value = Translate(Root + "RestorePurchases", applyParameters: false);
+        SmallPrint._line.SetActive(hasTerms);
+        SmallPrint._restoreButton.SetActive(hasTerms);
+        SmallPrint._subscriptionDetailScrollView.SetActive(hasTerms);
+        SmallPrint._termsOfUseText.Value = Translate(Root + "TermsOfUse", applyParameters: false);
+        SmallPrint._privacyPolicyText.Value = Translate(Root + "PrivacyPolicy", applyParameters: false);
+        SmallPrint._restoreText.Value = Translate(Root + "RestorePurchases", applyParameters: false);
         if (!hasTerms)
             return;
 

@@ -17,9 +17,13 @@ internal sealed record CrystalShopItem
     /// <summary>Takes all five values from the server's description of a pack, or fails and takes none.</summary>
     public void Overwrite(Dictionary<string, object?> serializedData)
     {
+        var reward = Read("reward").ToInt32(InvariantCulture);
+        if (reward <= 0)
+            throw new FormatException("It would be paid for and give no crystals.");
+
         (ProductId, CrystalAmount, BonusAmount, NoAds, Hot) = (
             Read("productId").ToString(InvariantCulture),
-            Read("reward").ToInt32(InvariantCulture),
+            reward,
             Read("bonus").ToInt32(InvariantCulture),
             Read("noAds").ToBoolean(InvariantCulture),
             Read("hot").ToBoolean(InvariantCulture));

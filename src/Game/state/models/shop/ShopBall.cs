@@ -4,7 +4,7 @@ namespace Game.Scripts.Views.Elements;
 internal sealed class ShopBall
 {
     /// <summary>The grade that fills a bar.</summary>
-    private const float TopGrade = 30;
+    private const float _sliderMaxValue = 30;
 
     /// <summary>The percentage that the player's discount takes off every ball.</summary>
     public static int Discount => GameController.Instance.DiscountCollection.ValueAt(PlayerData.Instance.DiscountLevel);
@@ -25,5 +25,5 @@ internal sealed class ShopBall
     public Sprite BallImage => field ??= Sprite.Load($"Balls/{Level:00}");
 
     public void ShowGrades(Image speedFill, Image earningFill) =>
-        (speedFill.FillAmount, earningFill.FillAmount) = (BallSpeed / TopGrade, BallEarning / TopGrade);
+        (speedFill.FillAmount, earningFill.FillAmount) = (BallSpeed / _sliderMaxValue, BallEarning / _sliderMaxValue);
 }

@@ -14,7 +14,7 @@ public class InformationPopupTests
         game.Wait(seconds: 0.5);
         var popup = game.Find<GeneralInformationPopup>();
 
-        Assert.Equal(["Retry"], game.Texts(popup.SceneObject));
+        Assert.Equal(["Retry"], game.Texts(popup._layoutRectTransform));
         Assert.False(game.Has("GeneralInformationPopup/Close"));
         Assert.Equal(new Color(1, 0.5f, 0), popup._buttons[0].Color);
         Assert.Equal(new Color(0.7f, 0.35f, 0), popup._buttons[0]._borderImage.Color);
@@ -22,7 +22,7 @@ public class InformationPopupTests
         popup.Test();
         game.Wait(seconds: 1);
 
-        Assert.Equal(["Second", "Yes", "No"], game.Texts(popup.SceneObject));
+        Assert.Equal(["Second", "Yes", "No"], game.Texts(popup._layoutRectTransform));
         Assert.False(popup._icon.IsActive);
         game.Click("Choice1");
         game.Click("GeneralInformationPopup/Close");

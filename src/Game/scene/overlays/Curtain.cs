@@ -1,0 +1,17 @@
+namespace Sferix.Game.Scene;
+
+/// <summary>Shows the game's name in place of the empty board, and fades away once the game has started.</summary>
+internal sealed class Curtain : Behaviour
+{
+    private const float FadeSeconds = 0.45f;
+
+    public static SceneObject Build()
+    {
+        var logo = new SceneObject("Logo") { Kit.Picture("icon", 320, 320).Top(250), Kit.Label("Sferix", size: 150).Top(570) };
+        return new RawImage(Texture.White).Tinted(Palette.Dark).Named(nameof(Curtain))
+            .With(new Curtain(), LoadingScreen.Wheel(), logo.AtDepth(Depth.Logo)).AtDepth(Depth.Curtain);
+    }
+
+    protected override void OnStart() => GameController.Instance.DoAfterInitialized(() =>
+        SceneObject.AlphaTo(0, FadeSeconds).WithEase(Ease.InQuad).Unscaled().OnComplete(SceneObject.Destroy));
+}

@@ -1,0 +1,22 @@
+using Sferix.Game.Scene;
+
+namespace Sferix.Tests;
+
+public class OpeningTests
+{
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_curtain_hides_the_board_until_the_game_is_set_up_and_then_leaves(bool isOnline)
+    {
+        var game = Play.FirstLaunch(new() { LeadIn = 0, Online = isOnline });
+        var curtain = game.Find<Curtain>().SceneObject;
+
+        game.WaitUntil(() => curtain.Alpha < 1);
+        Assert.True(game.Has("BuyButton"));
+        Assert.Equal(0, game.Find<LevelContainerElement>()._levelSlider.Value);
+
+        game.Wait(seconds: 0.5);
+        Assert.False(game.Has<Curtain>());
+    }
+}
