@@ -56,8 +56,7 @@ public class IsolationTests
 
         bool IsFreed()
         {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
+            Sweeper.Sweep();
             return !context.IsAlive;
         }
     }

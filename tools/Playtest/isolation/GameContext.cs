@@ -17,8 +17,7 @@ internal sealed class GameContext : AssemblyLoadContext, IDisposable
 
     public GameContext() : base(isCollectible: true)
     {
-        // An unloaded context is freed only by a full collection, which its small heap would seldom bring about.
-        GC.Collect();
+        Sweeper.Admit();
         Run(static () => Begin());
     }
 
@@ -57,7 +56,7 @@ internal sealed class GameContext : AssemblyLoadContext, IDisposable
         finally
         {
             ClearJsonCache?.Invoke(null, [null]);
-            Unload();
+            Sweeper.Retire(this);
         }
     }
 
