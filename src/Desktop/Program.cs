@@ -42,7 +42,7 @@ internal static class Program
         }
     }
 
-    /// <summary>The runtime notes what a start compiles, and at the next one compiles that on another core before it is due.</summary>
+    /// <summary>The runtime notes what a start compiles, and next time compiles that early, on another core.</summary>
     private static void CompileAhead(string cacheFolder)
     {
         ProfileOptimization.SetProfileRoot(cacheFolder);

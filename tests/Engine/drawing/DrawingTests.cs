@@ -19,14 +19,16 @@ public class DrawingTests
     public void The_screen_is_drawn_upright_and_fitted_between_side_bars_at_any_resolution()
     {
         Renderer.BarColor = new Color(0, 0, 1);
-        World.Root.With(new RawImage(Texture.White), new RawImage(Texture.White) { Color = Red }.Sized(540, 960).Left(0).Bottom(0));
+        World.Root.With(
+            new RawImage(Texture.White), new RawImage(Texture.White) { Color = Red }.Sized(540, 960).Left(0).Bottom(0));
         foreach (var divisor in (int[])[1, 2])
         {
             Screen.SetResolution(Screen.Width / divisor, Screen.Height / divisor);
             using var picture = Renderer.Capture(300, 160);
             Assert.Equal(
                 [SKColors.Blue, SKColors.Red, SKColors.White, SKColors.White, SKColors.Blue],
-                [picture.GetPixel(100, 120), picture.GetPixel(110, 120), picture.GetPixel(110, 40), picture.GetPixel(190, 120), picture.GetPixel(200, 120)]);
+                new[] { (100, 120), (110, 120), (110, 40), (190, 120), (200, 120) }
+                    .Select(place => picture.GetPixel(place.Item1, place.Item2)));
         }
     }
 
@@ -37,7 +39,8 @@ public class DrawingTests
         var camera = new Camera("Camera") { TargetTexture = new RenderTexture(Screen.Width, Screen.Height) }.With(hole);
         var material = new MaskMaterial();
         material.SetTexture(MaskMaterial.MaskProperty, camera.TargetTexture!);
-        World.Root.With(new RawImage(Texture.White) { Color = Red }, camera, new RawImage { Material = material, Color = Color.Black });
+        World.Root.With(
+            new RawImage(Texture.White) { Color = Red }, camera, new RawImage { Material = material, Color = Color.Black });
         Assert.Equal([SKColors.Red, SKColors.Black], ColorsAt(new(540, 960), new(540, 1400)));
 
         hole.At(0, 440);
@@ -55,7 +58,8 @@ public class DrawingTests
         using var picture = Renderer.Capture(Screen.Width / 2, Screen.Height / 2);
         var inked = picture.Pixels.Index()
             .Where(pixel => pixel.Item != SKColors.Black)
-            .Select(pixel => new Vector2(pixel.Index % picture.Width * 2 + 1, Screen.Height - pixel.Index / picture.Width * 2 - 1))
+            .Select(pixel =>
+                new Vector2(pixel.Index % picture.Width * 2 + 1, Screen.Height - pixel.Index / picture.Width * 2 - 1))
             .ToList();
         Assert.All(inked, point => Assert.True(text.Contains(point)));
         Assert.InRange(inked.Max(point => point.X) - inked.Min(point => point.X), 480, 600);
@@ -68,7 +72,8 @@ public class DrawingTests
         var image = new Image().Sized(1000);
         World.Root.Add(image);
         Renderer.BarColor = Color.Clear;
-        var pictures = Assets.Paths.Where(path => path.StartsWith("art/") && !path.EndsWith("shared.svg") && !path.EndsWith("shading.svg"));
+        var pictures = Assets.Paths
+            .Where(path => path.StartsWith("art/") && !path.EndsWith("shared.svg") && !path.EndsWith("shading.svg"));
         Assert.NotEmpty(pictures);
         Assert.All(pictures, path =>
         {
@@ -82,7 +87,8 @@ public class DrawingTests
     public void A_particle_system_reports_once_that_it_has_stopped_after_its_last_particle()
     {
         GameScene.MountAssets();
-        var particles = new ParticleSystem(Sprite.Load("Effects/star")) { Burst = 3, EmissionRate = 10, Duration = 1, Lifetime = 2, MaxParticles = 8 };
+        var star = Sprite.Load("Effects/star");
+        var particles = new ParticleSystem(star) { Burst = 3, EmissionRate = 10, Duration = 1, Lifetime = 2, MaxParticles = 8 };
         var stops = new List<double>();
         particles.Stopped += () => stops.Add(Math.Round(Time.Now, 1));
         World.Root.Add(particles);
@@ -101,7 +107,8 @@ public class DrawingTests
         var ball = Kit.Picture("Balls/07", 140, 140).Tinted(Color.Grey);
         ball.ScaleTo(1.3f, 0.2f).WithLoops(Tween.Endless, LoopType.Yoyo);
         var row = Kit.Row(10, ball, Kit.IconButton(Palette.Green, "coin", Kit.Label("12,480")));
-        World.Root.Add(Kit.Dialog(Palette.Blue, Kit.Title("Steady"), 900, Kit.CloseButton(), Effects.Rays(400), row, Effects.Sparkles(400, 400))
+        World.Root.Add(Kit.Dialog(
+            Palette.Blue, Kit.Title("Steady"), 900, Kit.CloseButton(), Effects.Rays(400), row, Effects.Sparkles(400, 400))
             .AtDepth(Depth.Popups));
         using var surface = SKSurface.Create(new SKImageInfo(135, 240));
 

@@ -23,7 +23,8 @@ public class PointerTests
         high.With(new Canvas { OverrideSorting = true, SortingOrder = 1 }, new GraphicRaycaster());
         Assert.Same(high, Input.HitTest(Middle));
 
-        World.Root.Add(new SceneObject("Window") { ClipsChildren = true }.Sized(10).At(0, 500).With(Target("Clipped").At(0, -500)));
+        World.Root.Add(
+            new SceneObject("Window") { ClipsChildren = true }.Sized(10).At(0, 500).With(Target("Clipped").At(0, -500)));
         (low.Get<Canvas>()!.OverrideSorting, high.Get<Canvas>()!.OverrideSorting) = (false, false);
         Assert.Same(high, Input.HitTest(Middle));
     }
@@ -107,7 +108,8 @@ public class PointerTests
 
     private static SceneObject Target(string name) => new SceneObject(name) { RaycastTarget = true }.Sized(200);
 
-    private sealed class DragProbe(List<string> diary) : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler, IClickHandler
+    private sealed class DragProbe(List<string> diary)
+        : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler, IClickHandler
     {
         public void OnBeginDrag(PointerEvent pointer) => Note("begin", pointer);
 

@@ -8,7 +8,8 @@ public class SceneTests
     public void All_creations_come_before_all_starts_by_declared_order_and_then_tree_order()
     {
         var hidden = new SceneObject("Hidden") { new Probe("hidden", _diary) }.Inactive();
-        World.Root.Add(new SceneObject("Scene") { new Probe("a", _diary), hidden, new SceneObject("B") { new EarlyProbe(_diary) } });
+        World.Root.Add(
+            new SceneObject("Scene") { new Probe("a", _diary), hidden, new SceneObject("B") { new EarlyProbe(_diary) } });
         Frames.Run();
         Assert.Equal(["early create", "early enable", "a create", "a enable", "early start", "a start"], _diary);
 
@@ -20,7 +21,8 @@ public class SceneTests
             hidden.SetActive(false);
         }
 
-        Assert.Equal(["hidden create", "hidden enable", "hidden start", "hidden disable", "hidden enable", "hidden disable"], _diary);
+        Assert.Equal(
+            ["hidden create", "hidden enable", "hidden start", "hidden disable", "hidden enable", "hidden disable"], _diary);
     }
 
     [GameFact]

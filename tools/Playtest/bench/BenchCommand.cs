@@ -3,7 +3,7 @@ namespace Sferix.Playtest;
 /// <summary>Measures a full board beside an empty window, and prints the figures as a table and as a last line of JSON.</summary>
 internal static class BenchCommand
 {
-    /// <summary>A figure that misses its goal is marked, but is no failure: it depends on what else the machine is doing.</summary>
+    /// <summary>A figure that misses its goal is marked, but is no failure: a busy machine can spoil it.</summary>
     public static int Run()
     {
         List<Figure> figures = [.. WindowBench.Measure(), .. GameContext.RunInProcess(SimulationBench.Measure)];

@@ -21,9 +21,10 @@ internal static class SimulationBench
         FullBoard.Verify();
 
         var frames = Measured.TotalSeconds * Frames.PerSecond;
+        var speed = Figure.Ratio("simulationSpeed", Measured.TotalSeconds, taken.TotalSeconds, "s", goal: 100);
         return
         [
-            Figure.Ratio("simulationSpeed", Measured.TotalSeconds, taken.TotalSeconds, "s", goal: 100) with { IsMoreBetter = true },
+            speed with { IsMoreBetter = true },
             new("bytesPerFrame", allocated / frames, Goal: 24_000, $"{allocated:n0} bytes / {frames:n0} frames"),
             Figure.Ratio("heapGrowth", finalHeap, settledHeap, "MB", goal: 1.05),
         ];

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Sferix.Playtest;
 
-/// <summary>One save that is played and killed round after round. Its balls only bounce, so its coins tell how new it is.</summary>
+/// <summary>One save that is played and killed round after round. Nothing is spent, so its coins tell its age.</summary>
 internal sealed class KillLane(VirtualDisplay display, Installation installation, Random random)
 {
     /// <summary>A little over the time between two autosaves.</summary>
@@ -81,7 +81,7 @@ internal sealed class KillLane(VirtualDisplay display, Installation installation
         return ProgressOf(key => values?[key] as string ?? throw new PlaytestException("The save file was not whole."));
     }
 
-    /// <summary>What the game will start from, loaded as the game does it, but from a copy: the next round meets the real remains.</summary>
+    /// <summary>What the game will start from. It is loaded from a copy, so that the next round meets the real remains.</summary>
     private Progress Recover()
     {
         using var copy = new TemporaryFolder();

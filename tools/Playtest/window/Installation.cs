@@ -27,7 +27,7 @@ internal sealed class Installation : IDisposable
 
     public string SaveFile => Path.Combine(Folders.Save, "preferences.json");
 
-    /// <summary>Starts as from a terminal, also when the tests are a background job, whose children would ignore SIGINT.</summary>
+    /// <summary>Starts as from a terminal, also within a background job, whose children would ignore SIGINT.</summary>
     /// <param name="assembly">The game, unless another program of the build is named.</param>
     public ChildProcess Start(VirtualDisplay? display, string assembly = "Sferix.dll", params string[] arguments) => new(
         "env", ["--default-signal=INT", ChildProcess.Dotnet, _program[assembly], .. arguments],
