@@ -16,7 +16,7 @@ public sealed class RepeatabilityTests
                 var gateFrame = Time.FrameCount;
                 boot.Game.Wait(1);
                 boot.Game.Quit();
-                var save = File.ReadAllText(Path.Combine(boot.Game.Folders.Save, "preferences.json"));
+                var save = File.ReadAllText(boot.Game.Folders.SaveFile);
 
                 // The save names the promotion's file, and each launch has a cache folder of its own.
                 outcomes.Add($"{gateFrame} {save.Replace(boot.Game.Folders.Cache, "")}");

@@ -168,7 +168,7 @@ public class SavedStateTests
     private static Dictionary<string, object?> OnDisk(Play game)
     {
         Preferences.Flush();
-        return Json.ParseObject(File.ReadAllText(Path.Combine(game.Folders.Save, "preferences.json"))) ?? [];
+        return Json.ParseObject(File.ReadAllText(game.Folders.SaveFile)) ?? [];
     }
 
     private static CultureInfo CommaCulture() =>

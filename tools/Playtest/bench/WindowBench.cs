@@ -51,7 +51,7 @@ internal sealed class WindowBench(VirtualDisplay display, string subject) : IDis
 
     private ChildProcess Start()
     {
-        FullBoard.At(DateTime.UtcNow).WriteTo(_installation.Folders.Save);
+        _installation.Folders.WriteSave(FullBoard.At(DateTime.UtcNow));
         _launchedAt = Stopwatch.GetTimestamp();
         return _installation.Start(display, "Playtest.dll", TimedWindow.Command, subject);
     }

@@ -42,7 +42,7 @@ internal sealed partial class Play
     public static Play From(IEnumerable<KeyValuePair<string, object>> save, PlayOptions? options = null)
     {
         var folders = CreateFolders();
-        File.WriteAllText(Path.Combine(folders.Save, "preferences.json"), Json.Write(save.ToDictionary()));
+        folders.WriteSave(save);
         return new Play(folders, options ?? new());
     }
 

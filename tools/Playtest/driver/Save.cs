@@ -47,9 +47,6 @@ internal sealed record Save : IEnumerable<KeyValuePair<string, object>>
         .Aggregate(this, (save, ball) =>
             save.WithBall(ball.Item, ball.Index / perRow, ball.Index % perRow, ball.Index < jumping ? ball.Index : null));
 
-    public void WriteTo(string folder) => File.WriteAllText(
-        Path.Combine(Directory.CreateDirectory(folder).FullName, "preferences.json"), Json.Write(this.ToDictionary()));
-
     public IEnumerator<KeyValuePair<string, object>> GetEnumerator() =>
         (Contents.IsEmpty ? this : With(StatKeys.Ball, Saves.ListOf(Contents))).Entries.GetEnumerator();
 

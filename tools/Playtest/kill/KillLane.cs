@@ -15,7 +15,7 @@ internal sealed class KillLane(VirtualDisplay display, Installation installation
     {
         using var display = new VirtualDisplay();
         using var installation = new Installation();
-        Saves.LateGameAt(DateTime.UtcNow).WriteTo(installation.Folders.Save);
+        installation.Folders.WriteSave(Saves.LateGameAt(DateTime.UtcNow));
         var lane = new KillLane(display, installation, new Random(seed));
 
         // A write takes a thousandth of the time, so every other kill is aimed at one.

@@ -29,8 +29,8 @@ internal sealed class Launch(Run run, string home)
         SimulatedPlayer player = run.Career == Career.Careless
             ? new CarelessPlayer(dice, _diary, run.Seed)
             : new SensiblePlayer(dice, _diary, isVeteran: run.Career == Career.Veteran);
-        if (run.Launches == 0)
-            player.FirstSave?.WriteTo(_folders.Save);
+        if (run.Launches == 0 && player.FirstSave is { } save)
+            _folders.WriteSave(save);
 
         var game = player.Launch(_folders, new PlayOptions { Seed = dice.Below(int.MaxValue), StartTime = run.Date, LeadIn = 0 });
         var audit = new Audit(game, run.Expected);

@@ -25,7 +25,7 @@ internal sealed class Installation : IDisposable
 
     public Folders Folders => new(_home["data/Sferix"], _home["cache/Sferix"]);
 
-    public string SaveFile => Path.Combine(Folders.Save, "preferences.json");
+    public string SaveFile => Folders.SaveFile;
 
     /// <summary>Starts as from a terminal, also within a background job, whose children would ignore SIGINT.</summary>
     /// <param name="assembly">The game, unless another program of the build is named.</param>
