@@ -16,7 +16,7 @@ internal sealed partial class GameConfig : ZolGameConfig
 
     public override int GameId => 11;
 
-    public override string StoreUrl => AppStore.PageOf(StoreId);
+    public override string StoreUrl => AppStore.PageOf(RemoteGameSettings.AppStoreId);
 
     public ZolGmGameSettings RemoteGameSettings { get; } = new(
         BuildSettings.Current.SocialAppId,
@@ -49,8 +49,6 @@ internal sealed partial class GameConfig : ZolGameConfig
         new(0, 1, 50), new(1, 2, 30), new(2, 3, 20), new(3, 4, 15), new(4, 5, 10),
         new(5, 6, 5), new(6, 7, 3), new(7, 8, 2), new(8, 24, 1),
     ];
-
-    private string StoreId => Uri.EscapeDataString(RemoteGameSettings.AppStoreId ?? "");
 
     public void OnZolGmInitialized(Dictionary<string, object?> dictionary, ZolGmGameSettings gameSettings)
     {

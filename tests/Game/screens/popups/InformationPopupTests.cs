@@ -67,7 +67,11 @@ public class InformationPopupTests
     [GameFact]
     public void The_update_popup_opens_the_store_at_every_click_and_stays()
     {
-        var game = Play.From(Saves.EmptyGrid, new() { Settings = new() { AndroidStoreUrl = "https://store.example" } });
+        var game = Play.From(Saves.EmptyGrid, new()
+        {
+            Settings = new() { AndroidStoreUrl = "https://store.example" },
+            Prepare = sandbox => sandbox.GameMaster.GameSettings["appStoreId"] = "com.a b%20",
+        });
         Nav.Popup.Register(ContentTypes.UpdateRequiredPopup);
         game.Wait(seconds: 0.5);
 
@@ -75,7 +79,8 @@ public class InformationPopupTests
         game.Click("Update");
         game.Wait(seconds: 0.5);
 
-        Assert.Equal([GameConfig.Instance.StoreUrl, GameConfig.Instance.StoreUrl], game.Device.OpenedPages);
+        const string Page = "https://store.example/store/apps/details?id=com.a%20b%2520";
+        Assert.Equal([Page, Page], game.Device.OpenedPages);
         Assert.True(game.Has<UpdateRequiredPopup>());
     }
 }
