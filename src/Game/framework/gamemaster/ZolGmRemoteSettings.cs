@@ -43,7 +43,8 @@ internal sealed class ZolGmRemoteSettings
     public static void DoAfterInitialized(Action action) =>
         Gate.DoAfter<bool>(IsInitialized, action, h => Initialized += h, h => Initialized -= h);
 
-    public static bool HasKey(string key) => Find(key) is not null;
+    /// <summary>Also true for a key whose value is null, which the typed reads take as their default.</summary>
+    public static bool HasKey(string key) => IsReceived() && _settings.ContainsKey(key);
 
     /// <summary>A value that does not read as a whole number gives 0.</summary>
     public static int GetInt(string key, int defaultValue) =>
@@ -78,13 +79,14 @@ internal sealed class ZolGmRemoteSettings
         return defaultValue;
     }
 
-    private static object? Find(string key)
-    {
-        if (IsRemoteSettingsReceived)
-            return _settings.GetValueOrDefault(key);
+    private static object? Find(string key) => IsReceived() ? _settings.GetValueOrDefault(key) : null;
 
-        Log.Error("ZolRemoteSettings did NOT received!");
-        return null;
+    private static bool IsReceived()
+    {
+        if (!IsRemoteSettingsReceived)
+            Log.Error("ZolRemoteSettings did NOT received!");
+
+        return IsRemoteSettingsReceived;
     }
 
     private static T Read<T>(string key, T defaultValue, Func<object, T> read) =>

@@ -5,7 +5,7 @@ namespace Sferix.Tests;
 public sealed class RemoteSettingsTests
 {
     [GameFact]
-    public void A_missing_value_gives_the_default_and_an_unreadable_one_gives_zero()
+    public void A_missing_or_null_value_gives_the_default_and_an_unreadable_one_gives_zero()
     {
         CultureInfo.CurrentCulture = new("de-DE");
         Receive("""{"int":35,"digits":"12","half":2.5,"word":"abc","yes":" TRUE ","one":1,"null":null,"huge":1e50}""");
@@ -16,6 +16,13 @@ public sealed class RemoteSettingsTests
         Assert.Equal(["35", "12", "2.5", "abc", "-", "-"], keys[..6].Select(key => ZolGmRemoteSettings.GetString(key, "-")));
         Assert.True(ZolGmRemoteSettings.GetBool("yes", false));
         Assert.False(ZolGmRemoteSettings.GetBool("one", true));
+
+        // A null is there, so a remote value reads it with its zero default rather than keeping its own.
+        Assert.Equal([true, false], keys[4..6].Select(ZolGmRemoteSettings.HasKey));
+        Assert.Equal(
+            (0, 0f, false, ""),
+            (new RemoteInt("null", 20).Value, new RemoteFloat("null", 20).Value, new RemoteBool("null", true).Value,
+                new RemoteString("null", "x").Value));
     }
 
     [GameFact]
