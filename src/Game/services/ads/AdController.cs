@@ -42,7 +42,7 @@ internal sealed partial class AdController : SingletonBehaviour<AdController>
                 _zolAd.StartRewardedVideo(reason);
                 break;
             case AdFormat.Banner when ZolGmCrossPromotion.IsCrossPromotionVisible:
-                KeepBannerAway();
+                ToggleBannerVisibility(true);
                 break;
             case AdFormat.Banner:
                 _zolAd.StartBannerAd();
@@ -52,7 +52,7 @@ internal sealed partial class AdController : SingletonBehaviour<AdController>
         return true;
     }
 
-    /// <summary>While the promotion panel has the banner's place, this decides what follows the panel.</summary>
+    /// <summary>While the promotion panel has the banner's place, this, like a banner asked for, decides what follows.</summary>
     public void ToggleBannerVisibility(bool toggle)
     {
         Log.Warning($"Toggle Banner: {toggle}");

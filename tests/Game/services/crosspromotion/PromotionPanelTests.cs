@@ -122,6 +122,27 @@ public sealed class PromotionPanelTests
         Assert.True(game.Has<BannerAd>());
     }
 
+    [GameTheory]
+    [InlineData("", false)]
+    [InlineData("asked for", true)]
+    [InlineData("toggled on", true)]
+    public void A_banner_wished_for_while_the_panel_shows_comes_up_after_it(string wish, bool comesUp)
+    {
+        var game = Launch();
+        AdController.Instance.ToggleBannerVisibility(false);
+        ComeBack(game).WaitUntil(() => game.Has(Panel), within: 1);
+        if (wish == "asked for")
+            AdController.Instance.StartAd(AdFormat.Banner);
+        else if (wish == "toggled on")
+            AdController.Instance.ToggleBannerVisibility(true);
+
+        game.Wait(seconds: 1);
+        Assert.False(game.Has<BannerAd>());
+
+        game.CollectOfflineEarnings();
+        Assert.Equal(comesUp, game.Has<BannerAd>());
+    }
+
     [GameFact]
     public void The_banner_does_not_come_back_over_the_vip_page()
     {
