@@ -47,8 +47,9 @@ public sealed class SandboxStore(string saveFolder) : IStoreService, IStoreSessi
     public void Restore(Action<bool> finished) => Later(() =>
     {
         var isOnline = IsOnline;
+        // As a real store does, this brings back every subscription, also those that are over.
         if (isOnline)
-            Deliver(Transactions.Where(static transaction => transaction.EndsAt > Time.UtcNow));
+            Deliver(Transactions.Where(static transaction => transaction.EndsAt is not null));
 
         finished(isOnline);
     });

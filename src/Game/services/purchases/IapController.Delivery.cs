@@ -29,6 +29,16 @@ internal sealed partial class IapController
             return StoreDeliveryAnswer.Complete;
         }
 
+        // A restore brings back subscriptions that are over, too. Such a one is nothing to credit or to announce.
+        if (product.EndsAt <= Time.UtcNow)
+        {
+            Log.Info("The subscription has ended before its delivery.");
+            if (_userInitiated)
+                OnPurchaseFailed(product, StorePurchaseFailure.ProductUnavailable);
+
+            return StoreDeliveryAnswer.Complete;
+        }
+
         var purchase = new LocalProduct(product, EntryOf(product), IsNewPayment: _userInitiated ? 1 : 0);
         Credit(purchase);
         _waitingPurchaseProductsQueue.Enqueue(purchase);
@@ -40,9 +50,7 @@ internal sealed partial class IapController
     /// <summary>Puts what was bought into the save. For a purchase that is there already this changes nothing.</summary>
     private static void Credit(LocalProduct purchase)
     {
-        if (purchase.PurchaseProduct.EndsAt <= Time.UtcNow)
-            Log.Info("The subscription has ended before its delivery.");
-        else if (purchase.IapProduct.Type == StoreProductType.Subscription)
+        if (purchase.IapProduct.Type == StoreProductType.Subscription)
             VipTerm.ExtendTo(purchase.PurchaseProduct.EndsAt, purchase.Receipt);
         else if (purchase.IapProduct.Type == StoreProductType.Consumable)
             CrystalPacks.Owe(purchase);

@@ -91,6 +91,26 @@ public class IapControllerTests
     }
 
     [GameFact]
+    public void A_restore_that_finds_only_a_lapsed_subscription_announces_nothing_and_leaves_the_page_open()
+    {
+        var game = Play.From(Saves.EmptyGrid, new() { Platform = PlatformKind.IPhone });
+        game.OpenSubscription();
+        game.BuyVip();
+        game.Restart(away: TimeSpan.FromDays(8), again: static later =>
+        {
+            var log = new PurchaseLog();
+            later.OpenSubscription();
+            later.Click("Restore");
+            later.Wait(seconds: 2);
+
+            Assert.Empty(log);
+            Assert.Equal((false, true), (ZolPlayerData.IsVip, later.Find<SubscriptionAsyncPopup>().IsOpen));
+            Assert.Null(Nav.Overlay.ActiveView);
+            Assert.All(later.Sandbox.Store.Transactions, transaction => Assert.True(transaction.IsConfirmed));
+        });
+    }
+
+    [GameFact]
     public void Android_cannot_restore()
     {
         Play.From(Saves.FullGrid);
