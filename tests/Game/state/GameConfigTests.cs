@@ -48,11 +48,34 @@ public class GameConfigTests
     {
         Launch("""
             {"ballSpeedModifier": 1e39, "vipBallSpeedMultiplier": "NaN", "speedUpModifier": 0, "earningModifier": -5,
-             "speedUpDuration": "long", "speedUpCrystalPrice": 0}
+             "speedUpCrystalPrice": 0}
             """);
         Assert.Equal((0.5f, 1.5f), (Config.BallSpeedModifier.Value, Config.VipBallSpeedMutiplier.Value));
-        Assert.Equal((2, 5, 150), (Config.SpeedUpModifier.Value, Config.EarningModifier.Value, Config.SpeedUpDuration.Value));
+        Assert.Equal((2, 5), (Config.SpeedUpModifier.Value, Config.EarningModifier.Value));
         Assert.Equal(0, Config.SpeedUpWithCrystalPrice.Value);
+    }
+
+    [GameFact]
+    public void Remote_durations_and_box_counts_hold_as_sent_and_what_would_give_nothing_is_not_sold()
+    {
+        var settings = JsonNode.Parse("""{"speedUpDuration": 0, "earningDuration": "soon", "goldenBoxCount": -2}""");
+        var game = Play.From(Saves.Roomy.WithCrystals(9), new() { RemoteSettings = Assert.IsType<JsonObject>(settings) });
+        Assert.Equal((0, 0, -2), (Config.SpeedUpDuration.Value, Config.EarningDuration.Value, Config.GoldenBoxCount.Value));
+
+        var speedUp = game.OpenSpeedUp();
+        game.Click(game.Choice<SpeedUpPopup>("Crystals"));
+        Assert.Equal((0f, true), (speedUp._fillBarImage.FillAmount, game.Shows("Add 0 Seconds")));
+        game.Dismiss<SpeedUpPopup>();
+        foreach (var offer in (OfferTypes[])[OfferTypes.Balls, OfferTypes.EarningMultiplier])
+        {
+            Nav.Popup.Register(new RandomOfferPopupParams(offer));
+            game.Click(game.Choice<RandomOfferPopup>("Crystals"));
+            game.Dismiss<RandomOfferPopup>();
+        }
+
+        var player = PlayerData.Instance;
+        Assert.Equal((9L, 1, 1f), (player.Crystal, player.BallSpeedMultiplier, player.EarningMultiplier));
+        Assert.DoesNotContain("G", game.Board);
     }
 
     [GameTheory]

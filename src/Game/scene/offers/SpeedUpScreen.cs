@@ -9,18 +9,19 @@ internal static class SpeedUpScreen
 
     public static SpeedUpParts Build()
     {
-        var bar = Kit.Bar(Palette.Blue, BarWidth, BarHeight, padding: BarPadding);
+        var (bar, price) = (Kit.Bar(Palette.Blue, BarWidth, BarHeight, padding: BarPadding), Kit.Label(size: 60));
         var popup = new SpeedUpPopup
         {
             CloseButton = Kit.CloseButton(),
             ModifierText = Kit.Factor(),
             _timeText = Kit.Label(size: 56, width: 300).Named("Time"),
             _addAnotherText = Kit.Note(size: 54, color: Palette.Ink),
-            _crystalPriceText = Kit.Label(size: 60),
+            _crystalPriceText = price,
             _fillBarImage = bar.Fill,
             _get2xButton = Kit.VideoChoice(),
+            CrystalButton = Kit.CrystalChoice(price),
         };
-        var crystals = Kit.CrystalChoice(popup._crystalPriceText).OnClick(popup.OnSpeedUpWithCrystalButtonClick);
+        var crystals = popup.CrystalButton.OnClick(popup.OnSpeedUpWithCrystalButtonClick);
         popup.Showing(Kit.Dialog(
             Palette.Blue,
             Kit.Title("Speed up!"),

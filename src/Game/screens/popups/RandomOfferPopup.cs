@@ -8,6 +8,9 @@ internal sealed class RandomOfferPopup : PopupView
 
     private RandomOfferPopupParams? _randomOfferPopupParams;
 
+    /// <summary>The game master can set the boxes or the bonus's seconds to 0 or below, which leaves nothing to sell.</summary>
+    private bool _isForSale;
+
     public static event Action<CrystalSpendSource, long>? CrystalSpend;
 
     public required SceneObject _earningBonusContainer { get; init; }
@@ -25,12 +28,13 @@ internal sealed class RandomOfferPopup : PopupView
 
     public override void Open(PopupParams popupParams)
     {
-        _randomOfferPopupParams = popupParams as RandomOfferPopupParams;
+        (_randomOfferPopupParams, _isForSale) = (popupParams as RandomOfferPopupParams, false);
         if (_randomOfferPopupParams?.OfferType == OfferTypes.Balls)
-            Offer(_goldBoxBonusContainer, WatchAdForGoldBoxes, UseCrystalsForGoldBoxes);
+            Offer(_goldBoxBonusContainer, WatchAdForGoldBoxes, UseCrystalsForGoldBoxes, Config.GoldenBoxCount > 0);
         else if (_randomOfferPopupParams?.OfferType == OfferTypes.EarningMultiplier)
-            Offer(_earningBonusContainer, WatchAdForEarning, UseCrystalsForEarning);
+            Offer(_earningBonusContainer, WatchAdForEarning, UseCrystalsForEarning, Config.EarningDuration > 0);
 
+        _crystalButton.Interactable = _isForSale;
         OnRewardedVideoWatchableStateChanged(ZolAd.IsRewardedVideoWatchable);
         ZolAd.RewardedVideoWatchableStateChanged += OnRewardedVideoWatchableStateChanged;
         base.Open(popupParams);
@@ -47,8 +51,9 @@ internal sealed class RandomOfferPopup : PopupView
         base.OnClosed();
     }
 
-    private void Offer(SceneObject container, Action watchAd, Action useCrystals)
+    private void Offer(SceneObject container, Action watchAd, Action useCrystals, bool isForSale)
     {
+        _isForSale = isForSale;
         container.SetActive(true);
         _watchAdButton.Clicked += watchAd;
         _crystalButton.Clicked += useCrystals;
@@ -109,5 +114,6 @@ internal sealed class RandomOfferPopup : PopupView
         ResultOverlay.Show(ResultTypes.Coin);
     }
 
-    private void OnRewardedVideoWatchableStateChanged(bool isWatchable) => _watchAdButton.Interactable = isWatchable;
+    private void OnRewardedVideoWatchableStateChanged(bool isWatchable) =>
+        _watchAdButton.Interactable = isWatchable && _isForSale;
 }

@@ -20,6 +20,7 @@ internal sealed class SpeedUpPopup : PopupView
     public required Text _crystalPriceText { get; init; }
     public required Image _fillBarImage { get; init; }
     public required Button _get2xButton { get; init; }
+    public required Button CrystalButton { get; init; }
     public required Text ModifierText { get; init; }
 
     private static PlayerData Player => PlayerData.Instance;
@@ -32,6 +33,9 @@ internal sealed class SpeedUpPopup : PopupView
 
     private static TimeSpan TimeLeft => Player.SpeedUpFinishTime - Time.UtcNow;
 
+    /// <summary>The game master can set the duration to 0 or below, and then there is nothing to sell.</summary>
+    private static bool IsForSale => Duration > 0;
+
     public override void Open(PopupParams popupParams)
     {
         base.Open(popupParams);
@@ -41,6 +45,7 @@ internal sealed class SpeedUpPopup : PopupView
         (_adWatched, _crystalSpent) = (false, false);
         OnSpeedTimeDecreased();
         OnRewardedVideoWatchableStateChanged(ZolAd.IsRewardedVideoWatchable);
+        CrystalButton.Interactable = IsForSale;
         _crystalPriceText.Value = Invariant($"{CrystalPrice}");
         ModifierText.Value = Invariant($"x{(int)GameConfig.Instance.SpeedUpModifier}");
     }
@@ -115,7 +120,8 @@ internal sealed class SpeedUpPopup : PopupView
         _timeText.SetActive(duration > TimeSpan.Zero);
     }
 
-    private void SetFillImage(TimeSpan duration) => _fillBarImage.FillAmount = (float)(duration / MaxTime);
+    private void SetFillImage(TimeSpan duration) =>
+        _fillBarImage.FillAmount = IsForSale ? (float)(duration / MaxTime) : 0;
 
-    private void OnRewardedVideoWatchableStateChanged(bool watchable) => _get2xButton.Interactable = watchable;
+    private void OnRewardedVideoWatchableStateChanged(bool watchable) => _get2xButton.Interactable = watchable && IsForSale;
 }

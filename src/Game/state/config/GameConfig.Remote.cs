@@ -6,14 +6,16 @@ internal sealed partial class GameConfig
     public RemoteFloat VipBallSpeedMutiplier { get; } = new("vipBallSpeedMultiplier", 1.5f, mustBePositive: true);
     public RemoteInt SpeedUpModifier { get; } = new("speedUpModifier", 2, mustBePositive: true);
     public RemoteInt EarningModifier { get; } = new("earningModifier", 5, mustBePositive: true);
-    public RemoteInt SpeedUpDuration { get; } = new("speedUpDuration", 150, mustBePositive: true);
     public RemoteFloat BallSpeedModifier { get; } = new("ballSpeedModifier", 0.5f, mustBePositive: true);
 
-    // The player pays for these.
+    // The player pays for these multiples.
     public RemoteFloat VipOfflineEarningMultiplier { get; } = new("vipOfflineEarningMultiplier", 1.2f, mustBePositive: true);
     public RemoteInt OfflineEarningCrystalMultiplier { get; } = new("offlineEarningCrystalMultiplier", 4, mustBePositive: true);
-    public RemoteInt EarningDuration { get; } = new("earningDuration", 60, mustBePositive: true);
-    public RemoteInt GoldenBoxCount { get; } = new("goldenBoxCount", 4, mustBePositive: true);
+
+    // An offer that these leave at 0 or below gives nothing, and is not sold.
+    public RemoteInt SpeedUpDuration { get; } = new("speedUpDuration", 150);
+    public RemoteInt EarningDuration { get; } = new("earningDuration", 60);
+    public RemoteInt GoldenBoxCount { get; } = new("goldenBoxCount", 4);
 
     public RemoteInt DailyVipCrystalReward { get; } = new("dailyVipCrystalReward", 10);
     public RemoteInt OfflineEarningBonusCrystalPrice { get; } = new("offlineEarningCrystalPrice", 5);
