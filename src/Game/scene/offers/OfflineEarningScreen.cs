@@ -36,7 +36,7 @@ internal static class OfflineEarningScreen
             Kit.Note("While you were away, your balls earned", size: 42).Top(424),
             Kit.Tile(Kit.TileWidth, 124).With(Kit.Row(spacing: 16, Kit.Icon("coin", 96), popup._coinEarnedText)).Top(488),
             Pair(crystals.OnClick(popup.TrippleCoin), popup._watchAdButton.OnClick(popup.DoubleCoin)).Top(640),
-            Pair(vip.OnClick(popup.VipLinkClick), collect.OnClick(popup.CloseButtonClicked)).Top(816));
+            Pair(vip.OnClick(popup.VipLinkClick), collect.OnClick(popup.Collect)).Top(816));
         return popup.Showing(card.Top(CardTop), PromotionPanel.Build().Top(CardTop + CardHeight + 36));
     }
 

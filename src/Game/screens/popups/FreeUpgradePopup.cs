@@ -28,6 +28,9 @@ internal sealed class FreeUpgradePopup : PopupView
 
     private static int CrystalPrice => GameConfig.Instance.FreeUpgradeCrystalPrice;
 
+    /// <summary>After a choice there is nothing to close, also when the choice came before the popup had opened.</summary>
+    public override bool HasCloseButton => base.HasCloseButton && !_hasChosen;
+
     public override void Open(PopupParams popupParams)
     {
         ResetAnimations();

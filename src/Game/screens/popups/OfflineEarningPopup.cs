@@ -58,6 +58,13 @@ internal sealed class OfflineEarningPopup : PopupView
         base.CloseButtonClicked();
     }
 
+    /// <summary>Takes the amount as it is. It answers at once; the close button shows only when the popup is open.</summary>
+    public void Collect()
+    {
+        _giveBaseReward = true;
+        Nav.Popup.Close(ContentTypes.OfflineEarningPopup);
+    }
+
     public void DoubleCoin() => RewardedVideo.Request(RewardedVideoSource.DoubleOfflineEarning, OnAdFinished);
 
     public void TrippleCoin()

@@ -3,16 +3,14 @@ namespace Sferix.Tests;
 public class PopupViewTests
 {
     [GameFact]
-    public void A_popup_hears_no_click_while_it_scales_in_or_out_and_a_double_click_pays_once()
+    public void A_popup_hears_a_click_while_it_scales_in_but_none_while_it_scales_out_and_a_double_click_pays_once()
     {
         var stage = new NavigationStage();
         var outcomes = new List<bool>();
         Nav.Popup.Open(new PopupParams("A") { CloseCallback = outcomes.Add });
-        Frames.Wait(0.2);
-        NavigationStage.Click(stage.A.PayButton);
-        Assert.Equal(0, stage.A.Payments);
+        Frames.Wait(0.1);
+        Assert.False(stage.A.IsOpen);
 
-        Frames.Wait(0.2);
         NavigationStage.Click(stage.A.PayButton, times: 2);
         NavigationStage.Click(stage.A.PayButton);
         Frames.Wait(1);

@@ -117,6 +117,19 @@ public class TutorialStepTests
     }
 
     [GameFact]
+    public void The_upgrades_step_counts_a_tap_on_their_tab_that_came_while_the_shop_scaled_in()
+    {
+        var game = Play.From(AtStep(11));
+        game.Click("ShopButton");
+        game.Wait(seconds: 0.15);
+        Assert.False(game.Find<ShopPopup>().IsOpen);
+
+        game.Click("UpgradesTab");
+        game.PlayTutorialThrough(11);
+        Assert.Equal(1, PlayerData.Instance.TutorialData.ShopOthersTutorialStage);
+    }
+
+    [GameFact]
     public void The_speed_up_step_sits_out_an_opening_at_which_the_crystals_are_short()
     {
         var game = Play.From(AtStep(15).WithCrystals(2));

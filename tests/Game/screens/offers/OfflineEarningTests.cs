@@ -35,6 +35,20 @@ public sealed class OfflineEarningTests
     }
 
     [GameFact]
+    public void Collecting_while_the_popup_scales_in_pays_at_once()
+    {
+        var game = Play.From(Saves.Roomy);
+        Player.OfflineEarnings = 1000;
+        game.Pause(TimeSpan.FromSeconds(1));
+        game.WaitUntil(() => Nav.Popup.ActivePopupView is OfflineEarningPopup, within: 2);
+        game.Wait(seconds: 0.1);
+        Assert.False(game.Find<OfflineEarningPopup>().IsOpen);
+
+        game.Click("OfflineEarningPopup/Collect");
+        AssertPaid(game, 1000);
+    }
+
+    [GameFact]
     public void A_remote_multiplier_cannot_take_the_crystals_and_the_earnings_with_them()
     {
         var game = Play.From(Owed1000, new() { RemoteSettings = new() { ["offlineEarningCrystalMultiplier"] = 0 } });

@@ -30,6 +30,19 @@ public sealed class SpeedUpTests
     }
 
     [GameFact]
+    public void A_click_while_the_popup_scales_in_buys_at_once()
+    {
+        var game = Play.From(Saves.Roomy.WithCrystals(3));
+        game.Click("SpeedButton");
+        game.Wait(seconds: 0.15);
+        Assert.False(game.Find<SpeedUpPopup>().IsOpen);
+
+        game.Click("SpeedUpPopup/Crystals");
+        Assert.Equal((150, 0L), (SecondsLeft, Player.Crystal));
+        game.AwaitResult<SpeedUpPopup>();
+    }
+
+    [GameFact]
     public void The_speed_up_stacks_to_its_cap_and_runs_on_through_a_restart()
     {
         var game = Play.From(Saves.Roomy.WithCrystals(33));

@@ -28,6 +28,26 @@ public class FreeUpgradeTests
         Assert.Null(Nav.Popup.ActivePopupView);
     }
 
+    [GameFact]
+    public void An_upgrade_taken_while_the_popup_scales_in_comes_and_leaves_no_close_button_behind()
+    {
+        var game = Enter(Customer.WithCrystals(10).With(StatKeys.FreeBallUpgradeFinishTime, ManualClock.DefaultStart));
+        BuyWithLuck(game, level: 4);
+        game.BuyBallInShop(4);
+        game.WaitUntil(() => Nav.Popup.ActivePopupView is FreeUpgradePopup, within: 2);
+        game.Wait(seconds: 0.1);
+        Assert.False(game.Find<FreeUpgradePopup>().IsOpen);
+
+        game.Click("FreeUpgradePopup/Crystals");
+        game.Wait(seconds: 0.5);
+        Assert.False(game.Has("FreeUpgradePopup/Close"));
+
+        game.Dismiss<CongratulationsPopup>();
+        game.Wait(seconds: 2);
+        Assert.Equal([7], Boxes);
+        Assert.Equal(7, Player.Crystal);
+    }
+
     [GameTheory]
     [InlineData("Close")]
     [InlineData("Video")]

@@ -1,7 +1,8 @@
 namespace Zolvarin.Plugins.ZolNavigation.Models;
 
 /// <summary>
-/// The base of every popup. It hears the pointer only between scaling in and scaling out, and each request closes it once.
+/// The base of every popup. It hears the pointer from its activation until it begins to scale out, and each request closes it
+/// once.
 /// </summary>
 internal abstract class PopupView : ContentBase
 {
@@ -39,7 +40,7 @@ internal abstract class PopupView : ContentBase
         set
         {
             field = value;
-            SceneObject.AcceptsInput = IsOpen;
+            SceneObject.AcceptsInput = CanClose;
         }
     }
 
