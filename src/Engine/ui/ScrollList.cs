@@ -22,6 +22,9 @@ public sealed class ScrollList(string name) : ScrollView(name), ILayout
     /// <summary>The views in sight, from the top down.</summary>
     public IEnumerable<SceneObject> VisibleViews => _views.OfType<SceneObject>();
 
+    /// <summary>The view of a cell while it is in sight, else null.</summary>
+    public SceneObject? ViewAt(int dataIndex) => dataIndex >= 0 && dataIndex < _views.Length ? _views[dataIndex] : null;
+
     /// <summary>For the source: a spare view of a template, or else a new one.</summary>
     public SceneObject TakeView(Template template)
     {

@@ -5,7 +5,7 @@ public class PlayerDataTests
     private static PlayerData Player => PlayerData.Instance;
 
     [GameFact]
-    public void The_balance_loses_no_coin_and_never_goes_below_zero()
+    public void The_balance_loses_no_coin_gains_none_and_never_goes_below_zero()
     {
         Play.FirstLaunch();
         Player.Coin -= 100;
@@ -16,6 +16,15 @@ public class PlayerDataTests
         for (var bounce = 0; bounce < 1000; bounce++)
             Player.Coin += 6;
         Assert.Equal("6,000", Player.Coin.Beautify());
+
+        (string Balance, string Added, string Stored)[] sums =
+            [("999999", "-999998", "1E+0"), ("12345", "0.78", "1.2345E+4"), ("0.5", "0.46", "9.6E-1"), ("4.5E+16", "6E+14", "4.56E+16")];
+        Assert.All(sums, sum =>
+        {
+            Player.Coin = Amount.Of(sum.Balance);
+            Player.Coin += Amount.Of(sum.Added);
+            Assert.Equal(sum.Stored, Player.Coin.ToString());
+        });
     }
 
     [GameTheory]

@@ -146,29 +146,67 @@ public class ScientificFloatTests
         for (var whole = 1; whole < 1_000_000; whole++)
         {
             var part = random.Next(whole);
-            Check(whole, (ScientificFloat)part + (whole - part));
-            Check(whole - part, (ScientificFloat)whole - part);
-            Check(1, (ScientificFloat)whole - (whole - 1));
+            Check(whole, (ScientificFloat)part + (whole - part), whole - part);
+            Check(whole - part, (ScientificFloat)whole - part, whole);
+            Check(1, (ScientificFloat)whole - (whole - 1), whole);
         }
 
-        static void Check(int expected, ScientificFloat balance)
+        static void Check(int expected, ScientificFloat balance, ScientificFloat operand)
         {
-            if (balance.RoundBalance() != expected)
+            if (balance.RoundBalance(operand) != expected)
                 Assert.Fail($"{expected} came out as {balance}");
         }
     }
 
     [Fact]
-    public void A_credit_never_lowers_a_balance_and_storing_it_again_changes_nothing()
+    public void A_balance_never_exceeds_the_exact_sum_and_loses_no_unit_of_it()
     {
         var random = new Random(3);
         for (var i = 0; i < 200_000; i++)
         {
-            var balance = new ScientificFloat(1 + 9 * random.NextSingle(), random.Next(40)).RoundBalance();
-            var credited = balance + new ScientificFloat(1 + 9 * random.NextSingle(), random.Next(balance.Power + 1));
-            var stored = (credited.RoundBalance().Prefix, credited.Power);
-            if (credited < balance || stored.Prefix >= 10 || (credited.RoundBalance().Prefix, credited.Power) != stored)
-                Assert.Fail($"{balance} became {credited}");
+            var balance = Kept(random, random.Next(-2, 20));
+            var amount = Kept(random, balance.Power - random.Next(9));
+            foreach (var isPayment in (bool[])[false, true])
+            {
+                var exact = isPayment ? Exact(balance) - Exact(amount) : Exact(balance) + Exact(amount);
+                if (exact <= 0)
+                    continue;
+
+                var (kept, unit) = ExactKept(exact);
+                if (!IsHeldByAFloat(exact, kept + unit, balance))
+                    continue;
+
+                var stored = (isPayment ? balance - amount : balance + amount).RoundBalance(balance);
+                var again = new ScientificFloat(stored.Prefix, stored.Power).RoundBalance(stored);
+                if (Exact(stored) > exact || Exact(stored) < kept || (again.Prefix, again.Power) != (stored.Prefix, stored.Power))
+                    Assert.Fail($"{balance} {(isPayment ? '-' : '+')} {amount} = {exact} was stored as {stored}, and again as {again}");
+            }
         }
+
+        // An amount as the game hands it over: whole below a million, six digits from there on, decimals below one.
+        static ScientificFloat Kept(Random random, int power)
+        {
+            var digits = power is >= 0 and <= 5 ? power + 1 : 6;
+            var digitsFrom = (long)Math.Pow(10, digits - 1);
+            return new ScientificFloat(random.NextInt64(digitsFrom, 10 * digitsFrom), power - digits + 1).Round();
+        }
+
+        // The decimal that the float of a kept amount stands for.
+        static decimal Exact(ScientificFloat amount) =>
+            amount.Prefix == 0 ? 0 : decimal.Parse(amount.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture);
+
+        static (decimal Kept, decimal Unit) ExactKept(decimal sum)
+        {
+            var power = (int)Math.Floor(Math.Log10((double)sum));
+            power += sum < Power(power) ? -1 : sum >= Power(power + 1) ? 1 : 0;
+            var unit = Power(power - Math.Min(5, Math.Abs(power)));
+            return (Math.Truncate(sum / unit) * unit, unit);
+        }
+
+        // No rule can tell a sum from the next unit when it lies closer to it than a few steps of the operands' floats.
+        static bool IsHeldByAFloat(decimal sum, decimal nextUnit, ScientificFloat balance) =>
+            nextUnit - sum > 5 * Math.Max(sum, Exact(balance)) / (1 << 23);
+
+        static decimal Power(int power) => power < 0 ? 1 / Power(-power) : Enumerable.Repeat(10m, power).Aggregate(1m, decimal.Multiply);
     }
 }

@@ -3,11 +3,14 @@ namespace Game.Scripts.Controllers;
 // When the tutorial starts, and the banner after it.
 internal sealed partial class GameController
 {
-    /// <summary>A player who came through a deep link meets the subscription first.</summary>
+    /// <summary>
+    /// A player who came through a deep link meets the subscription first. The link can still be on at this point in a session
+    /// that brings no page, whose end would release the tutorial: that of a VIP, or a later one, whose deep-link check drops
+    /// the link. The monetization start, which runs next, says which it is.
+    /// </summary>
     private static void StartOrHoldBackTutorial()
     {
-        // A later session may still carry the link at this point, but it brings no page whose end would release the tutorial.
-        if (!ZolPlayerData.IsDeeplinkMode || !ZolPlayerData.IsFirstSession)
+        if (!ZolPlayerData.IsDeeplinkMode)
         {
             TutorialController.Instance.Initialize();
             return;
@@ -15,6 +18,7 @@ internal sealed partial class GameController
 
         Nav.Popup.Closed += PopupOnClosed;
         IapController.StoreProductsListReceiveFailed += OnStoreProductsListReceiveFailed;
+        GameMonetizationController.OfferChosen += OnOfferChosen;
     }
 
     private static void StartBannerAfterTutorial() => Gate.DoAfter(
@@ -33,10 +37,18 @@ internal sealed partial class GameController
 
     private static void OnStoreProductsListReceiveFailed(StoreInitFailure reason) => ReleaseTutorial();
 
+    private static void OnOfferChosen(bool offersDeeplinkPage)
+    {
+        GameMonetizationController.OfferChosen -= OnOfferChosen;
+        if (!offersDeeplinkPage)
+            ReleaseTutorial();
+    }
+
     private static void ReleaseTutorial()
     {
         Nav.Popup.Closed -= PopupOnClosed;
         IapController.StoreProductsListReceiveFailed -= OnStoreProductsListReceiveFailed;
+        GameMonetizationController.OfferChosen -= OnOfferChosen;
         TutorialController.Instance.Initialize();
     }
 }

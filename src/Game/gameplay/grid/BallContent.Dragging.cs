@@ -4,7 +4,6 @@ namespace Game.Scripts.Behaviours;
 internal sealed partial class BallContent
 {
     private Vector2 _touchOffset;
-    private Vector2 _lastTouchPosition;
 
     public static event Action<BallContent>? ContentDragBegun;
 
@@ -27,7 +26,7 @@ internal sealed partial class BallContent
     public void BeginDragging(Vector2 touchPosition)
     {
         SceneObject.SetAsLastSibling();
-        (_touchOffset, _lastTouchPosition) = (SceneObject.Position - touchPosition, touchPosition);
+        _touchOffset = SceneObject.Position - touchPosition;
         Trash.SetActive(TutorialController.Instance.TutorialsComplete);
         _placeHolderImage.SetActive(true);
         _particleStartPlayCheck = true;
@@ -36,7 +35,7 @@ internal sealed partial class BallContent
 
     public void DragObject(Vector2 touchPosition, EventSurfaceBehaviour? aboveSurface)
     {
-        GlideUnder(touchPosition);
+        _contentRoot.Position = touchPosition + _touchOffset;
         var isOverTrash = aboveSurface is not null
             && aboveSurface.DropContainer.Content != this
             && aboveSurface.SceneObject.GetInParents<TrashBehaviour>() is not null;
@@ -59,17 +58,6 @@ internal sealed partial class BallContent
     public bool IsOverlapping(Collider surface) => _contentCollider.Overlaps(surface);
 
     public void PlayTrashAnimation() => PoolingController.Instance.SpawnTrashAnimation(SceneObject.Position);
-
-    /// <summary>
-    /// A ball that was grabbed by its edge closes in on the pointer as that moves, so that both point at the same cell.
-    /// </summary>
-    private void GlideUnder(Vector2 touchPosition)
-    {
-        var (moved, gap) = (Vector2.Distance(touchPosition, _lastTouchPosition), _touchOffset.Length());
-        _touchOffset *= gap > moved ? 1 - moved / gap : 0;
-        _lastTouchPosition = touchPosition;
-        _contentRoot.Position = touchPosition + _touchOffset;
-    }
 
     private void HideOutline() => _outlineImage.SetActive(false);
 

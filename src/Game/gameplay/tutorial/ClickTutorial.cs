@@ -18,6 +18,9 @@ internal class ClickTutorial : TutorialBehaviour
 
     public Toggle? Toggle { get; init; }
 
+    /// <summary>The step ended by itself, without showing, because its button did not answer.</summary>
+    protected bool IsPassedOver { get; private set; }
+
     public override void Initiate()
     {
         Log.Debug("Click tutorial initiating...", nameof(Initiate));
@@ -25,6 +28,7 @@ internal class ClickTutorial : TutorialBehaviour
         // Dimming all but a button that does not answer would trap the player.
         if (Focus is null || (ClickMode == Mode.ButtonClick && Button is not { Interactable: true }))
         {
+            IsPassedOver = true;
             CompleteTutorial();
             return;
         }

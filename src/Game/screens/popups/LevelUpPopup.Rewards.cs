@@ -34,8 +34,9 @@ internal sealed partial class LevelUpPopup
         (_coinContainer, _coinEarned),
     ];
 
+    /// <summary>The VIP's share is left out for every player, so that a level pays a VIP coins where it pays anybody else.</summary>
     private static bool IsBelowLimit(string statKey, int vipShare) =>
-        PlayerStats.Get<int>(statKey) < PlayerStats.GetMax<int>(statKey) - (ZolPlayerData.IsVip ? 0 : vipShare);
+        PlayerStats.Get<int>(statKey) < PlayerStats.GetMax<int>(statKey) - vipShare;
 
     private void CalculateRewards()
     {

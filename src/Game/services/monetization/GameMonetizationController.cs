@@ -11,6 +11,9 @@ internal sealed class GameMonetizationController : SingletonBehaviour<GameMoneti
     public required OverlayView PurchaseFailedOverlay { get; init; }
     public required OverlayView PurchaseSuccessOverlay { get; init; }
 
+    /// <summary>Raised once the start has made its choice, with whether it asked for the deep-link page.</summary>
+    public static event Action<bool>? OfferChosen;
+
     /// <summary>Pushes the subscription harder: also in a first session, and on a page that cannot be closed.</summary>
     public RemoteBool ForceSubscription { get; } = new("forceSubscription", false);
 
@@ -35,7 +38,10 @@ internal sealed class GameMonetizationController : SingletonBehaviour<GameMoneti
         IapController.Instance.Initialize();
         VipTerm.Watch();
         if (ZolPlayerData.IsVip)
+        {
+            OfferChosen?.Invoke(false);
             return;
+        }
 
         DeeplinkController.Instance.CheckForDeeplink();
         DeeplinkController.Instance.DoAfterDeeplinkCheckCompleted(() => Nav.Overlay.CloseAndDo(OfferVipOrShowBanner));
@@ -44,11 +50,14 @@ internal sealed class GameMonetizationController : SingletonBehaviour<GameMoneti
     private void OfferVipOrShowBanner()
     {
         var sellsVip = GameConfig.Instance.IsSubscriptionModeActive;
-        if (sellsVip && ZolPlayerData.IsDeeplinkMode)
+        var offersDeeplinkPage = sellsVip && ZolPlayerData.IsDeeplinkMode;
+        if (offersDeeplinkPage)
             Nav.Popup.Register(SubscriptionAsyncPopupParams.ForDeeplink());
         else if (sellsVip && (ForceSubscription || !ZolPlayerData.IsFirstSession))
             Nav.Popup.Register(SubscriptionAsyncPopupParams.ForLaunch());
         else
             AdController.Instance.StartAd(AdFormat.Banner);
+
+        OfferChosen?.Invoke(offersDeeplinkPage);
     }
 }

@@ -17,7 +17,7 @@ internal sealed partial class PlayerData : ZolPlayerData
             var balance = Get<ScientificFloat>(StatKeys.Coin);
             return balance.Prefix < 0 ? Coin = ScientificFloat.Zero : balance;
         }
-        set => Set(StatKeys.Coin, value.Prefix < 0 ? ScientificFloat.Zero : value.RoundBalance());
+        set => Set(StatKeys.Coin, value.Prefix < 0 ? ScientificFloat.Zero : value.RoundBalance(Get<ScientificFloat>(StatKeys.Coin)));
     }
 
     public long Crystal { get => Get<long>(StatKeys.Crystal); set => Set(StatKeys.Crystal, value); }

@@ -79,17 +79,19 @@ public class GameControllerTests
     }
 
     [GameTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_deep_link_holds_the_tutorial_back_unless_the_store_fails(bool storeFails)
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void A_deep_link_holds_the_tutorial_back_unless_the_store_fails_or_no_page_will_come(
+        bool storeFails, bool isVip, bool isReleased)
     {
-        var game = Play.FirstLaunch(new()
+        var game = Play.From(new Save().With(StatKeys.IsVip, isVip), new()
         {
             Settings = new() { SimulateDeeplink = true },
             Prepare = sandbox => sandbox.Store.StartFailure = storeFails ? StoreInitFailure.PurchasingUnavailable : null,
         });
         game.Wait(seconds: 3);
 
-        Assert.Equal(storeFails, TutorialController.IsInitialized);
+        Assert.Equal(isReleased, TutorialController.IsInitialized);
     }
 }

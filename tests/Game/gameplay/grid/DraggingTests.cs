@@ -45,7 +45,7 @@ public class DraggingTests
     }
 
     [GameFact]
-    public void A_ball_goes_to_the_cell_under_the_pointer_however_it_is_grabbed_and_whatever_lies_next_to_that()
+    public void A_ball_goes_to_the_cell_that_it_is_carried_to_wherever_it_is_grabbed_and_whatever_lies_next_to_that()
     {
         var game = Play.From(Saves.Roomy.WithBalls(perRow: 4, jumping: 0, 1, 2, 3, 4, 5, 0, 9, 0, 6, 7, 8, 10));
         CoroutineController.StopIfRunning(RewardsController.RewardBallRoutineKey);
@@ -54,27 +54,27 @@ public class DraggingTests
 
         foreach (var grab in rim)
         {
-            foreach (var release in rim)
+            foreach (var frames in (int[])[1, 8])
             {
-                game.Drag(from.SceneObject.Position + grab, to.SceneObject.Position + release, frames: 1);
+                game.Drag(from.SceneObject.Position + grab, to.SceneObject.Position + grab, frames);
                 game.Wait(seconds: 0.25);
-                Assert.True(to.Content.Model.Level == 9 && from.Content.IsEmpty(), $"From {grab} to {release}: {game.Board}");
+                Assert.True(to.Content.Model.Level == 9 && from.Content.IsEmpty(), $"Grabbed at {grab}: {game.Board}");
                 (from, to) = (to, from);
             }
         }
     }
 
     [GameFact]
-    public void A_dragged_ball_follows_the_pointer_lights_its_equals_and_darkens_the_one_below()
+    public void A_dragged_ball_keeps_the_point_where_it_was_grabbed_under_the_pointer_lights_its_equals_and_darkens_the_one_below()
     {
         var game = Play.From(Mixed);
         var ball = game.Ball(0, 0);
-        var pointer = game.Cell(0, 2).SceneObject.Position + new Vector2(20, -10);
+        var (grab, pointer) = (new Vector2(-50, 50), game.Cell(0, 2).SceneObject.Position + new Vector2(-30, 40));
 
-        game.Press(ball.SceneObject.Position + new Vector2(-50, 50));
+        game.Press(ball.SceneObject.Position + grab);
         game.MoveTo(pointer);
 
-        Assert.Equal(0, Vector2.Distance(pointer, ball._contentRoot.Position), 0.01);
+        Assert.Equal(0, Vector2.Distance(pointer - grab, ball._contentRoot.Position), 0.01);
         Assert.Equal([(0, 1), (0, 3)], game.All<IdleAreaCellElement>().Where(IsLit).Select(cell => cell.Indices));
         Assert.Equal([game.Ball(0, 2)], game.All<BallContent>().Where(IsDarkened));
     }

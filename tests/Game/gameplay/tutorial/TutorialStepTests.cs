@@ -93,6 +93,38 @@ public class TutorialStepTests
         game.CloseShop();
     }
 
+    [GameFact]
+    public void A_buy_step_that_the_player_cannot_pay_for_is_passed_over_and_counts_no_ball()
+    {
+        var game = Play.From(AtStep(1, new TutorialData()).WithCoins(100));
+        game.PlayTutorialThrough(2);
+        Assert.Equal(("1 . / . .", 1), (game.Board, PlayerData.Instance.TutorialData.BoughtBallCount));
+    }
+
+    [GameFact]
+    public void A_shop_step_passes_over_a_list_that_was_scrolled_past_its_first_entry()
+    {
+        var save = AtStep(1).WithCoins(new(1, 12)).With(StatKeys.PlayerLevel, 40);
+        var game = Play.From(save.With(StatKeys.DiscountLevel, 3).With(StatKeys.EarningLevel, 3), new() { LeadIn = 0 });
+        var list = World.Root.GetAllInChildren<ScrollList>(includeInactive: true).Single(each => each.Name == "UpgradeList");
+        Tutorial.Tutorials.Clear();
+        Tutorial.Tutorials.Add(new PurchaseTutorial { TutorialId = 1, ShopListView = list });
+        Tutorial.SceneObject.With([.. Tutorial.Tutorials]);
+        game.Wait(seconds: 2);
+        game.OpenUpgrades();
+        game.Scroll(list, notches: -10);
+        game.Wait(seconds: 1);
+        Assert.Null(list.ViewAt(0));
+        game.CloseShop();
+
+        // As the step that opens the upgrades leaves it: the shop now opens on that list.
+        PlayerData.Instance.TutorialData.ShopOthersTutorialStage = 1;
+        game.OpenShop();
+        game.Wait(seconds: 1);
+        Assert.False(game.SeesHand || Tutorial.IsTutorialInProgress);
+        Assert.True(Tutorial.Tutorials[0].IsSavedAsDone);
+    }
+
     [GameTheory]
     [InlineData(0, "1 . / . .", 1)]
     [InlineData(2, ". . / . .", 3)]

@@ -10,9 +10,10 @@ public class LevelUpPopupTests
     [InlineData(false, 9, 14, 10, 14, "Get New|Jump slot|+3")]
     [InlineData(false, 10, 14, 10, 14, "Rewards|+3|1.31m")]
     [InlineData(false, 12, 14, 12, 14, "Rewards|+3|1.31m")]
-    [InlineData(true, 10, 14, 11, 15, "Get New|Ball slot|Jump slot|+3")]
+    [InlineData(true, 9, 13, 10, 14, "Get New|Ball slot|Jump slot|+3")]
+    [InlineData(true, 10, 14, 10, 14, "Rewards|+3|1.31m")]
     [InlineData(true, 12, 16, 12, 16, "Rewards|+3|1.31m")]
-    public void A_level_gives_slots_below_the_players_own_limit_and_else_coins(
+    public void A_level_gives_slots_below_the_limit_without_the_VIP_share_and_else_coins(
         bool isVip, int slots, int cells, int slotsAfter, int cellsAfter, string texts)
     {
         var game = OneShortOf(level: 11, slots, cells, isVip);

@@ -19,7 +19,7 @@ public sealed class RateUsTests
         game.Wait(seconds: 2);
 
         Assert.Equal([true], _answers);
-        Assert.True(game.Has<RatingDialog>());
+        Assert.True(game.Has<RatingDialog>() && TutorialController.IsInitialized);
         Assert.False(game.Has<SubscriptionAsyncPopup>() || game.Has<BannerAd>());
         Assert.Single(game.Sandbox.Analytics.Events, reported => reported.Name == "RateUsGift");
         game.Device.Online = false;
@@ -40,14 +40,14 @@ public sealed class RateUsTests
         var game = Launch();
         CancelVip(game);
         game.Dismiss<RateUsPopup>();
-        Assert.False(ZolPlayerData.IsVip || game.Has<RatingDialog>());
+        Assert.False(ZolPlayerData.IsVip || game.Has<RatingDialog>() || TutorialController.IsInitialized);
         Assert.DoesNotContain(game.Sandbox.Analytics.Events, reported => reported.Name == "RateUsGift");
 
         CancelVip(game);
         Rate(game);
 
         Assert.Equal([false, true], _answers);
-        Assert.True(ZolPlayerData.IsVip);
+        Assert.True(ZolPlayerData.IsVip && TutorialController.IsInitialized);
     }
 
     [GameFact]

@@ -1,6 +1,6 @@
 namespace Game.Scripts.Behaviours;
 
-/// <summary>Has the player buy the first row of one of the shop's lists.</summary>
+/// <summary>Has the player buy the first entry of one of the shop's lists.</summary>
 internal sealed class PurchaseTutorial : ClickTutorial
 {
     public required ScrollList ShopListView { get; init; }
@@ -52,13 +52,16 @@ internal sealed class PurchaseTutorial : ClickTutorial
         BaseCompleteTutorial();
     }
 
-    /// <summary>A list that has just become visible has no rows until it is laid out.</summary>
+    /// <summary>
+    /// A list that has just become visible has no rows until it is laid out. A list that was scrolled past its first row has
+    /// nothing to point at, and the step is passed over.
+    /// </summary>
     private void Show()
     {
         FullScreenBlockerOverlay.Instance.Block(true);
         CoroutineController.DoAfterFixedUpdate(() =>
         {
-            var row = ShopListView.VisibleViews.FirstOrDefault();
+            var row = ShopListView.ViewAt(0);
             if (row is not null)
                 Highlights.Add(row);
 
