@@ -14,7 +14,7 @@ internal static class Composition
         Action<SandboxServices>? prepare = null)
     {
         Application.Start(clock, seed);
-        Preferences.Open(folders.Save);
+        Preferences.Open(folders.Save, GameScene.SaveKeys);
         Platform.Device = createDevice();
         GameScene.MountAssets();
         var sandbox = new SandboxServices(folders.Save, folders.Cache, settings.SandboxRemoteSettings);

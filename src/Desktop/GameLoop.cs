@@ -6,10 +6,15 @@ namespace Sferix.Desktop;
 /// <summary>Runs the engine in a window: frames while it shows, sleep while it is minimised, and a quit at the end.</summary>
 internal sealed class GameLoop : IWindowListener, IDisposable
 {
+    /// <summary>How long the game may take to begin quitting once a signal has asked it to.</summary>
+    private static readonly TimeSpan QuitGrace = TimeSpan.FromSeconds(1);
+
     private readonly Window _window;
     private readonly FramePacer _pacer = new(TimeProvider.System);
     private readonly PosixSignalRegistration[] _signals;
     private bool _isClosing;
+    private volatile bool _isQuitting;
+    private Timer? _quitDeadline;
 
     public GameLoop(Window window)
     {
@@ -36,6 +41,7 @@ internal sealed class GameLoop : IWindowListener, IDisposable
         finally
         {
             // Should the window fail, the game still gets to save.
+            _isQuitting = true;
             Application.Quit();
         }
     }
@@ -44,6 +50,8 @@ internal sealed class GameLoop : IWindowListener, IDisposable
     {
         foreach (var signal in _signals)
             signal.Dispose();
+
+        _quitDeadline?.Dispose();
     }
 
     void IWindowListener.OnPress(Vector2 pixel) => Input.Press(ToScreen(pixel));
@@ -58,11 +66,26 @@ internal sealed class GameLoop : IWindowListener, IDisposable
 
     void IWindowListener.OnClose() => _isClosing = true;
 
-    private static PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, static context =>
+    private PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
         Window.RequestClose();
+        _quitDeadline ??= new Timer(_ => EndIfStuck(), null, QuitGrace, Timeout.InfiniteTimeSpan);
     });
+
+    /// <summary>
+    /// A game held up in a long step of its own cannot hear the request. It then ends as a kill would, but with the last snapshot
+    /// that a frame has handed over on disk.
+    /// </summary>
+    private void EndIfStuck()
+    {
+        if (_isQuitting)
+            return;
+
+        Preferences.FlushHandedOver();
+        Console.Error.WriteLine("Sferix did not stop within a second of being asked to. It ends with the save as last written.");
+        Environment.Exit(1);
+    }
 
     private static void Sleep()
     {

@@ -13,11 +13,14 @@ public static class Preferences
     private static bool _hasChanged;
 
     /// <summary>Loads the save in a folder and keeps other copies of the game off it.</summary>
+    /// <param name="keys">
+    /// Every save holds some of these. Beside a backup, a file that holds none of them is damaged, and the backup is loaded.
+    /// </param>
     /// <exception cref="SaveException">The folder cannot be written, or another copy has it.</exception>
-    public static void Open(string folder)
+    public static void Open(string folder, IReadOnlyCollection<string> keys)
     {
         Close();
-        _writer = new(SaveFolder.Open(folder, out var values));
+        _writer = new(SaveFolder.Open(folder, keys, out var values));
         (_values, _hasChanged) = (values, false);
     }
 
@@ -27,6 +30,12 @@ public static class Preferences
         HandOver();
         return _writer?.Flush() ?? false;
     }
+
+    /// <summary>
+    /// Writes the newest snapshot that a frame has handed over, and says whether it is on disk. Unlike <see cref="Flush"/> this
+    /// may be called from any thread, and so leaves out what has changed since the end of the last frame.
+    /// </summary>
+    public static bool FlushHandedOver() => Volatile.Read(ref _writer)?.Flush() ?? false;
 
     /// <summary>Flushes and lets go of the folder. The values stay readable, but later changes are not saved.</summary>
     public static void Close()

@@ -6,10 +6,12 @@ internal sealed class SaveFolder : IDisposable
     private readonly string _current;
     private readonly string _backup;
     private readonly string _temporary;
+    private readonly HashSet<string> _keys;
     private readonly FileStream _lock;
 
-    private SaveFolder(string folder)
+    private SaveFolder(string folder, IReadOnlyCollection<string> keys)
     {
+        _keys = [.. keys];
         _current = Path.Combine(folder, "preferences.json");
         _backup = Path.Combine(folder, "preferences.backup.json");
         _temporary = Path.Combine(folder, "preferences.tmp");
@@ -18,12 +20,13 @@ internal sealed class SaveFolder : IDisposable
     }
 
     /// <summary>Takes the folder and reads its newest whole snapshot.</summary>
-    public static SaveFolder Open(string folder, out Dictionary<string, StoredValue> values)
+    /// <param name="keys">Every save holds some of these. A file that holds none is taken only where it replaces nothing.</param>
+    public static SaveFolder Open(string folder, IReadOnlyCollection<string> keys, out Dictionary<string, StoredValue> values)
     {
         SaveFolder? save = null;
         try
         {
-            save = new(folder);
+            save = new(folder, keys);
             values = save.Load();
             return save;
         }
@@ -55,19 +58,16 @@ internal sealed class SaveFolder : IDisposable
     /// <summary>Knows the codes of Linux, macOS and Windows, in that order.</summary>
     private static bool IsSharingViolation(Exception exception) => exception.HResult is 11 or 35 or unchecked((int)0x80070020);
 
-    private static Dictionary<string, StoredValue>? Read(string path)
+    private static Dictionary<string, StoredValue>? Read(string path) =>
+        File.Exists(path) ? Snapshot.Decode(File.ReadAllBytes(path)) : null;
+
+    /// <summary>A file that is missing gives null; so does a damaged one, which is renamed aside.</summary>
+    private Dictionary<string, StoredValue>? ReadOrSetAside(string path, bool mustBeSave)
     {
         if (!File.Exists(path))
             return null;
 
-        using var file = File.OpenRead(path);
-        return Snapshot.Decode(file);
-    }
-
-    private static Dictionary<string, StoredValue>? ReadOrSetAside(string path)
-    {
-        var values = Read(path);
-        if (values is not null || !File.Exists(path))
+        if (Read(path) is { } values && (!mustBeSave || IsSave(values)))
             return values;
 
         var aside = Enumerable.Range(1, int.MaxValue)
@@ -78,12 +78,24 @@ internal sealed class SaveFolder : IDisposable
         return null;
     }
 
+    private bool IsSave(Dictionary<string, StoredValue> values) => values.Keys.Any(_keys.Contains);
+
     private Dictionary<string, StoredValue> Load()
     {
-        var values = ReadOrSetAside(_current) ?? ReadOrSetAside(_backup) ?? [];
+        // A write would fail on these for as long as the game runs, so the start fails instead.
+        foreach (var path in new[] { _current, _backup })
+        {
+            if (Directory.Exists(path))
+                throw new IOException($"\"{path}\" is a folder, so the save cannot replace it.");
+        }
+
+        // A file that is no save must not push out the backup, as its first write beside it would.
+        var values = ReadOrSetAside(_current, mustBeSave: File.Exists(_backup))
+            ?? ReadOrSetAside(_backup, mustBeSave: false)
+            ?? [];
 
         // A whole temporary file is a write that was cut off just before its last step.
-        if (Read(_temporary) is { } newest)
+        if (Read(_temporary) is { } newest && IsSave(newest))
         {
             PromoteTemporary();
             values = newest;

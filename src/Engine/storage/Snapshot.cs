@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Sferix.Engine;
@@ -17,7 +18,7 @@ internal static class Snapshot
                 if (value.IsString)
                     writer.WriteStringValue(value.Text);
                 else
-                    writer.WriteRawValue(value.Text);
+                    writer.WriteRawValue(value.Text, skipInputValidation: true); // JSON that was read, or a number: both whole
             }
 
             writer.WriteEndObject();
@@ -26,21 +27,46 @@ internal static class Snapshot
         return stream.ToArray();
     }
 
-    /// <summary>Gives null for anything that is not a whole snapshot.</summary>
-    public static Dictionary<string, StoredValue>? Decode(Stream stream)
+    /// <summary>
+    /// Gives null for anything that is not a whole snapshot. A value may nest as deeply as it likes: one that is neither a number
+    /// nor a string is kept as its JSON text, a value of the wrong kind for whoever reads it, and spoils nothing else.
+    /// </summary>
+    public static Dictionary<string, StoredValue>? Decode(byte[] file)
     {
+        var json = file.AsSpan();
+        if (json.StartsWith("\uFEFF"u8))
+            json = json[3..];
+
         try
         {
-            using var document = JsonDocument.Parse(stream);
-            var values = new Dictionary<string, StoredValue>();
-            foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = new(Json.RawTextOf(entry.Value), entry.Value.ValueKind == JsonValueKind.String);
+            var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = int.MaxValue });
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return null;
 
-            return values;
+            var values = new Dictionary<string, StoredValue>();
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = reader.GetString()!;
+                reader.Read();
+                values[key] = ReadValue(ref reader, json);
+            }
+
+            // Whatever follows the object but blanks makes the reader throw.
+            return reader.Read() ? null : values;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
         }
+    }
+
+    private static StoredValue ReadValue(ref Utf8JsonReader reader, ReadOnlySpan<byte> json)
+    {
+        if (reader.TokenType == JsonTokenType.String)
+            return new(reader.GetString()!, IsString: true);
+
+        var start = (int)reader.TokenStartIndex;
+        reader.Skip();
+        return new(Encoding.UTF8.GetString(json[start..(int)reader.BytesConsumed]), IsString: false);
     }
 }

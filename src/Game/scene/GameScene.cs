@@ -12,6 +12,9 @@ public static class GameScene
         World.Root.Add(Build());
     }
 
+    /// <summary>Every save of the game holds some of these keys.</summary>
+    public static IReadOnlyCollection<string> SaveKeys => StatKeys.All;
+
     /// <summary>Makes the art and the texts available, to a host that needs some before the scene is loaded.</summary>
     public static void MountAssets() => Assets.Mount(typeof(GameScene).Assembly);
 

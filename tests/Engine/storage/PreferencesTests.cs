@@ -11,6 +11,9 @@ public sealed class PreferencesTests : IDisposable
     private const string Second = """{"a":2,"b":2}""";
     private const string Third = """{"a":3,"b":3}""";
 
+    /// <summary>A file that holds none of these is no save of these tests.</summary>
+    private static readonly string[] Keys = ["a", "b", "int", "text"];
+
     private readonly TemporaryFolder _folder = new();
 
     public void Dispose()
@@ -48,17 +51,18 @@ public sealed class PreferencesTests : IDisposable
     [GameFact]
     public void A_value_of_the_wrong_kind_is_told_apart_and_keeps_its_text_through_a_rewrite()
     {
-        Put(Save, """{"text":"12","big":3000000000,"part":1.5,"huge":1e99,"odd":[true]}""");
+        var deep = $"{new string('[', 1000)}1{new string(']', 1000)}";
+        Put(Save, $$"""{"text":"12","big":3000000000,"part":1.5,"huge":1e99,"odd":[true],"deep":{{deep}}}""");
         Open();
         Preferences.SetInt("other", 1);
         Open();
 
-        string[] keys = ["text", "big", "part", "huge", "odd"];
+        string[] keys = ["text", "big", "part", "huge", "odd", "deep"];
         Assert.DoesNotContain(keys, key => Preferences.TryGetInt(key, out _));
         Assert.Equal(["big"], keys.Where(key => Preferences.TryGetLong(key, out _)));
         Assert.Equal(["big", "part"], keys.Where(key => Preferences.TryGetFloat(key, out _)));
         Assert.Equal(["text"], keys.Where(key => Preferences.TryGetString(key, out _)));
-        Assert.Equal(["12", "3000000000", "1.5", "1e99", "[true]"], keys.Select(Preferences.GetRawText));
+        Assert.Equal(["12", "3000000000", "1.5", "1e99", "[true]", deep], keys.Select(Preferences.GetRawText));
     }
 
     [GameTheory]
@@ -94,6 +98,9 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("""{"a":2,"b":"ÿ"}""")]
     [InlineData("""{"a":2,"b":2}}""")]
     [InlineData("[2,2]")]
+    [InlineData("""{"asd":"sdf"}""")]
+    [InlineData("\u00ef\u00bb\u00bf{}")]
+    [InlineData(" \n\t\r {}")]
     public void A_damaged_save_is_kept_aside_and_the_backup_loads(string damaged)
     {
         Open();
@@ -188,28 +195,31 @@ public sealed class PreferencesTests : IDisposable
         var folder = _folder.Path;
         using var second = new GameContext();
 
-        second.Run(() => Assert.StartsWith("Another copy", Assert.Throws<SaveException>(() => Preferences.Open(folder)).Message));
+        second.Run(() =>
+            Assert.StartsWith("Another copy", Assert.Throws<SaveException>(() => Preferences.Open(folder, Keys)).Message));
         Preferences.Close();
         second.Run(() =>
         {
-            Preferences.Open(folder);
+            Preferences.Open(folder, Keys);
             Assert.Equal(1, Loaded());
             Preferences.Close();
         });
     }
 
-    [GameFact]
-    public void A_folder_that_cannot_be_written_is_refused_in_one_line_and_left_as_it_was()
+    [GameTheory]
+    [InlineData(Temporary, Save)]
+    [InlineData(Save, Backup)]
+    [InlineData(Backup, Save)]
+    public void A_folder_that_cannot_be_written_is_refused_in_one_line_and_left_as_it_was(string blocked, string kept)
     {
-        Put(Save, First);
-        var obstacle = Directory.CreateDirectory(_folder[Temporary]);
+        Put(kept, First);
+        var obstacle = Directory.CreateDirectory(_folder[blocked]);
 
-        foreach (var folder in new[] { _folder.Path, _folder[$"{Save}/below a file"] })
-        {
-            var refusal = Assert.Throws<SaveException>(() => Preferences.Open(folder));
-            Assert.Matches(@"^The save folder .* cannot be used: .+\z", refusal.Message);
-        }
-
+        var refusals = new[] { _folder.Path, _folder[$"{kept}/below a file"] }
+            .Select(folder => Assert.Throws<SaveException>(() => Preferences.Open(folder, Keys)).Message)
+            .ToList();
+        Assert.All(refusals, refusal => Assert.Matches(@"^The save folder .* cannot be used: .+\z", refusal));
+        Assert.Contains(_folder[blocked], refusals[0]);
         obstacle.Delete();
         Open();
         Assert.Equal(1, Loaded());
@@ -223,11 +233,11 @@ public sealed class PreferencesTests : IDisposable
 
     private static int Loaded() => Assert.Single(new[] { Preferences.GetInt("a"), Preferences.GetInt("b") }.Distinct());
 
-    private void Open() => Preferences.Open(_folder.Path);
+    private void Open() => Preferences.Open(_folder.Path, Keys);
 
     private int OnDisk(string name) => Convert.ToInt32(Assert.Single(Json.ParseObject(Get(name))?.Values.Distinct() ?? []));
 
-    private string Get(string name) => File.ReadAllText(_folder[name], System.Text.Encoding.Latin1);
+    private string Get(string name) => System.Text.Encoding.Latin1.GetString(File.ReadAllBytes(_folder[name]));
 
     private void Put(string name, string? content)
     {

@@ -27,6 +27,17 @@ public class PlayerDataTests
         });
     }
 
+    [GameFact]
+    public void An_owed_amount_pays_all_it_holds_and_the_crystals_stop_at_the_most_there_can_be()
+    {
+        Play.FirstLaunch();
+        Player.Crystal = 777;
+        var owed = new OwedAmount { Coins = 5, Crystals = long.MaxValue };
+        Player.OwedAmounts.Add(owed);
+        Player.Settle(owed);
+        Assert.Equal((long.MaxValue, "20,005"), (Player.Crystal, Player.Coin.Beautify()));
+    }
+
     [GameTheory]
     [InlineData(1, 5, 1, 5)]
     [InlineData(1, 20, 3, 2)]

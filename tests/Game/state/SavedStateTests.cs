@@ -95,9 +95,14 @@ public class SavedStateTests
             ["SpeedUpFinishTime"] = long.MaxValue,
             ["PlayerName"] = 7,
         };
-        var game = Play.From(new Dictionary<string, object>(damaged) { ["Coin"] = """{"_prefix":7,"_power":9}""" });
+        var game = Play.From(new Dictionary<string, object>(damaged)
+        {
+            ["Coin"] = """{"_prefix":7,"_power":9}""",
+            ["Tutorials"] = """{"_list":[7,5]}""",
+        });
 
         Assert.Equal(("7b", false), (Player.Coin.Beautify(), ZolPlayerData.IsFirstSession));
+        Assert.Equal(Player.CompletedTutorials.Distinct(), Player.CompletedTutorials);
         Assert.Equal((0, 50, "0"), (Player.Balls.Count, Player.BallPrices.Count, Player.OfflineEarnings.Beautify()));
         Assert.Equal((0f, 1, "Player"), (Player.Experience, Player.PlayerLevel, Player.PlayerName));
         Assert.All(damaged, entry =>
@@ -109,19 +114,25 @@ public class SavedStateTests
         game.Restart(static _ => Assert.DoesNotContain(PlayerData.Stats.Keys, PlayerStats.WasUnreadable), crash: true);
     }
 
-    [GameFact]
-    public void A_damaged_first_session_flag_costs_no_coins_even_after_a_crash_at_the_start()
+    [GameTheory]
+    [InlineData("no")]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void A_damaged_first_session_flag_costs_no_coins_even_after_a_crash_at_the_start(object flag)
     {
+        var firstLaunch = new DateTime(2026, 5, 1, 0, 0, 0, DateTimeKind.Utc);
         var save = new Dictionary<string, object>
         {
-            ["FirstSession"] = "no",
+            ["FirstSession"] = flag,
             ["FirstSession.damaged"] = "earlier",
-            ["Coin"] = """{"_prefix":7,"_power":9}""",
+            ["Coin"] = """{"_prefix":4.3,"_power":9}""",
+            ["InitialLaunchTime"] = firstLaunch.Ticks,
         };
-        Play.From(save, new() { LeadIn = 0 }).Restart(static again =>
+        Play.From(save, new() { LeadIn = 0 }).Restart(again =>
         {
-            Assert.Equal("7b", Player.Coin.Beautify());
-            Assert.Equal(("earlier", "no"), (OnDisk(again)["FirstSession.damaged"], OnDisk(again)["FirstSession.damaged2"]));
+            Assert.Equal(("4.3b", firstLaunch), (Player.Coin.Beautify(), ZolPlayerData.InitialLaunchTime));
+            var save = OnDisk(again);
+            Assert.Equal(("earlier", Json.TextOf(flag)), (save["FirstSession.damaged"], save["FirstSession.damaged2"]));
         }, crash: true);
     }
 

@@ -91,7 +91,7 @@ internal sealed class KillLane(VirtualDisplay display, Installation installation
         // The store is one for the whole process, and the lanes take turns at it.
         lock (typeof(Preferences))
         {
-            Preferences.Open(copy.Path);
+            Preferences.Open(copy.Path, StatKeys.All);
             Preferences.Close();
             Demand(Directory.GetFiles(copy.Path, "*damaged*") is [], "A save file was damaged.");
             return ProgressOf(static key => Preferences.GetString(key));

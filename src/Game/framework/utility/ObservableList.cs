@@ -45,6 +45,19 @@ internal sealed class ObservableList<T>() : ObservableCollectionBase, ICollectio
         return true;
     }
 
+    /// <summary>Removes every element that matches, in one pass and with one report of the change.</summary>
+    public int RemoveAll(Predicate<T> match)
+    {
+        var removed = _list.FindAll(match);
+        if (removed.Count == 0)
+            return 0;
+
+        _list.RemoveAll(match);
+        RaiseChanged();
+        removed.ForEach(Unwatch);
+        return removed.Count;
+    }
+
     public void RemoveAt(int index)
     {
         var removed = _list[index];

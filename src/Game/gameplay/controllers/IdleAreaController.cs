@@ -75,20 +75,31 @@ internal sealed partial class IdleAreaController : Behaviour
     private static void ReturnAsBox(BallModel model) => GameController.Instance.RewardsController.QueueReward(
         model.Type == BallModel.RandomRewardType ? BallModel.RandomRewardType : BallModel.SpecialRewardType, model.Level);
 
-    /// <summary>Of two contents that name one cell, the earlier in the save keeps it.</summary>
+    /// <summary>Of two contents that name one cell, the earlier in the save keeps it. The list changes just once.</summary>
     private void Restore()
     {
         var displaced = new List<BallModel>();
-        foreach (var model in Player.Balls.Reverse().ToList())
+        var keepers = new Dictionary<IdleAreaCellElement, BallModel>();
+        foreach (var model in Player.Balls.Reverse())
         {
             if (GetCell(model.IdleIndexX, model.IdleIndexY) is not { } cell)
             {
-                Player.Balls.Remove(model);
                 displaced.Add(model);
                 continue;
             }
 
-            if (!cell.Content.IsEmpty() && cell.Content.Model != model)
+            if (keepers.TryGetValue(cell, out var later))
+                displaced.Add(later);
+
+            keepers[cell] = model;
+        }
+
+        var isDisplaced = displaced.ToHashSet();
+        Player.Balls.RemoveAll(isDisplaced.Contains);
+        foreach (var model in Player.Balls.Reverse().ToList())
+        {
+            var cell = CellOf(model);
+            if (!cell.Content.IsEmpty() && cell.Content.Model != model && isDisplaced.Add(cell.Content.Model))
                 displaced.Add(cell.Content.Model);
 
             PlaceAt(cell, model);

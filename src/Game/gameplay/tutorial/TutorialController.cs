@@ -79,7 +79,7 @@ internal sealed class TutorialController : SingletonBehaviour<TutorialController
 
     private void MarkAllAsDone()
     {
-        foreach (var step in Tutorials)
+        foreach (var step in Tutorials.Where(static step => !step.IsSavedAsDone))
             PlayerData.Instance.CompletedTutorials.Add(step.TutorialId);
 
         PlayerData.Instance.TutorialData = new TutorialData

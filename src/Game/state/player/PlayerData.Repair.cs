@@ -21,15 +21,9 @@ internal sealed partial class PlayerData
         _ => ScientificFloat.Zero,
     };
 
-    private static void RemoveWhere<T>(ObservableList<T> list, Func<T, bool> isImpossible)
-    {
-        foreach (var item in list.Where(isImpossible).ToList())
-            list.Remove(item);
-    }
-
     private static void RepairContents(ObservableList<BallModel> contents)
     {
-        RemoveWhere(contents, content => !CanExist(content));
+        contents.RemoveAll(content => !CanExist(content));
         foreach (var box in contents.Where(content => !content.IsBall()))
             box.ClearJumpIndex();
     }
@@ -39,8 +33,8 @@ internal sealed partial class PlayerData
     {
         RepairContents(Balls);
         RepairContents(WaitingRewards);
-        RemoveWhere(OwedAmounts, owed => owed is not ({ Crystals: > 0 } or { Coins.Prefix: > 0 }));
-        RemoveWhere(OwedLevelUps, owed => owed.Level <= 1);
+        OwedAmounts.RemoveAll(owed => owed is not ({ Crystals: > 0 } or { Coins.Prefix: > 0 }));
+        OwedLevelUps.RemoveAll(owed => owed.Level <= 1);
         RepairNumbers();
         RepairAmounts();
     }

@@ -15,15 +15,18 @@ internal sealed partial class PlayerData
 
     public OwedAmount OweCrystals(long crystals) => Owe(new() { Crystals = crystals });
 
-    /// <summary>Moves an owed amount into the balance, unless that has been done already.</summary>
+    /// <summary>
+    /// Moves an owed amount into the balances, unless that has been done already. The crystals stop at the most there can be.
+    /// </summary>
     public void Settle(OwedAmount owed)
     {
         if (!OwedAmounts.Remove(owed))
             return;
 
         if (owed.Crystals > 0)
-            Crystal += owed.Crystals;
-        else
+            Crystal = long.CreateSaturating((Int128)Crystal + owed.Crystals);
+
+        if (owed.Coins.Prefix > 0)
             Coin += owed.Coins;
     }
 

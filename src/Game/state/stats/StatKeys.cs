@@ -3,6 +3,11 @@ namespace Zolvarin.Plugins.ZolStats.Models;
 /// <summary>The keys of the statistics. Saves are stored under these texts, so they never change.</summary>
 internal static class StatKeys
 {
+    /// <summary>Every key above. They come from the constants, so that nothing of the statistics is made for them.</summary>
+    public static IReadOnlyList<string> All { get; } = [.. typeof(StatKeys).GetFields()
+        .Where(static field => field.IsLiteral)
+        .Select(static field => (string)field.GetRawConstantValue()!)];
+
     public const string HighestBall = "HighestBall";
     public const string Ball = "Ball";
     public const string Coin = "Coin";

@@ -27,7 +27,7 @@ internal static class StatStorage
         IntStat old => Preferences.TryGetInt(key, out var value) ? new IntStat(old.Min, old.Max, value) : null,
         LongStat old => Preferences.TryGetLong(key, out var value) ? new LongStat(old.Min, old.Max, value) : null,
         FloatStat old => Preferences.TryGetFloat(key, out var value) ? new FloatStat(old.Min, old.Max, value) : null,
-        BoolStat => Preferences.TryGetInt(key, out var value) ? new BoolStat(value != 0) : null,
+        BoolStat => Preferences.TryGetInt(key, out var value) && value is 0 or 1 ? new BoolStat(value == 1) : null,
         DateStat => Preferences.TryGetLong(key, out var value) ? ReadDate(value, log) : null,
         StringStat old => Preferences.TryGetString(key, out var value) ? ReadText(old, value) : null,
         _ => throw new InvalidCastException($"Wrong Type {stat.GetStatType().Name} in default player data dictionary "),

@@ -146,6 +146,22 @@ public class GridTests
     }
 
     [GameFact]
+    public void Ten_thousand_contents_without_a_cell_of_their_own_all_come_back()
+    {
+        var save = Enumerable.Range(0, 10_000).Aggregate(
+            Saves.Roomy.WithBall(7, row: 0, position: 0),
+            static (save, index) => save.WithBall(1 + index % 5, row: index % 2 * 9, position: 0));
+        var game = Play.From(save);
+
+        var boxes = PlayerData.Instance.Balls.Concat(PlayerData.Instance.WaitingRewards).Where(model => !model.IsBall()).ToList();
+        Assert.Equal(7, game.Ball(0, 0).Model.Level);
+        Assert.All(boxes, box => Assert.Equal(BallModel.SpecialRewardType, box.Type));
+        Assert.Equal(
+            [2000, 2000, 2000, 2000, 2000],
+            boxes.CountBy(box => box.Level).OrderBy(level => level.Key).Select(level => level.Value));
+    }
+
+    [GameFact]
     public void A_save_with_impossible_contents_keeps_all_that_is_sound()
     {
         var game = Play.From(Saves.Roomy

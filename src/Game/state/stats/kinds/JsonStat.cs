@@ -7,10 +7,27 @@ namespace Zolvarin.Plugins.ZolStats.Models;
 internal abstract class JsonStat<TLive> : StringStat, IDisposable
     where TLive : class, new()
 {
+    private bool _isTextStale;
+
     protected JsonStat(string? current) : base(current)
     {
         Live = Parse(current);
         Watch(Live);
+    }
+
+    /// <summary>The JSON of the live object, written when read, so that a change costs alike in a list of any size.</summary>
+    public override string? Current
+    {
+        get
+        {
+            FreshenText();
+            return base.Current;
+        }
+        protected set
+        {
+            base.Current = value;
+            _isTextStale = false;
+        }
     }
 
     protected TLive Live { get; private set; }
@@ -26,8 +43,12 @@ internal abstract class JsonStat<TLive> : StringStat, IDisposable
         Current = value;
     }
 
-    /// <summary>Stops following the live object.</summary>
-    public void Dispose() => Unwatch(Live);
+    /// <summary>Stops following the live object. The text stays as the object was.</summary>
+    public void Dispose()
+    {
+        FreshenText();
+        Unwatch(Live);
+    }
 
     protected virtual TLive Parse(string? text) => string.IsNullOrEmpty(text) ? new() : Json.Read<TLive>(text);
 
@@ -42,10 +63,16 @@ internal abstract class JsonStat<TLive> : StringStat, IDisposable
         Watch(live);
     }
 
-    /// <summary>The text comes first: a listener that saves, or one that fails, must not leave the old text behind.</summary>
+    /// <summary>The text is stale first: a listener that saves, or one that fails, must not leave the old text behind.</summary>
     protected void OnLiveChanged()
     {
-        Current = Json.Write(Live);
+        _isTextStale = true;
         IsDirty = true;
+    }
+
+    private void FreshenText()
+    {
+        if (_isTextStale)
+            Current = Json.Write(Live);
     }
 }

@@ -3,7 +3,7 @@ namespace Zolvarin.Plugins.ZolStats.Models;
 /// <summary>A statistic that holds one plain value.</summary>
 internal abstract class ValueStat<TValue>(TValue current) : BaseStat
 {
-    public TValue Current { get; protected set; } = current;
+    public virtual TValue Current { get; protected set; } = current;
 
     public override Type GetStatType() => typeof(TValue);
 
