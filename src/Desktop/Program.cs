@@ -9,7 +9,9 @@ internal static class Program
 {
     private const int IconSide = 128;
 
-    public static void Play(Action<TimeSpan>? onFrameShown = null)
+    /// <param name="onFrameShown">Is called after each frame with the time that it took.</param>
+    /// <param name="onStartStep">Is called with a name as each step of the start before the first frame ends.</param>
+    public static void Play(Action<TimeSpan>? onFrameShown = null, Action<string>? onStartStep = null)
     {
         Log.Written += static (level, text) => Console.Error.WriteLine(level == LogLevel.Info ? text : $"{level}: {text}");
         var folders = Folders.OfUser();
@@ -17,13 +19,17 @@ internal static class Program
         GameScene.MountAssets();
         var drawingIcon = Task.Run(WarmUpAndDrawIcon);
         var settings = SettingsFile.Load(AppContext.BaseDirectory);
+        onStartStep?.Invoke("settings");
         using var window = new Window(Device.Product, Screen.Width / 2, Screen.Height / 2);
         using var loop = new GameLoop(window);
+        onStartStep?.Invoke("window");
         var seed = Random.Shared.Next();
         Composition.Start(settings, folders, () => new DesktopDevice(settings, folders), TimeProvider.System, seed);
+        onStartStep?.Invoke("scene");
         using (var icon = drawingIcon.Result)
             window.SetIcon(icon);
 
+        onStartStep?.Invoke("icon");
         loop.FrameShown += onFrameShown;
         loop.Run();
     }

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace Sferix.Engine;
+
+/// <summary>
+/// Where the last frame spent its time, and what it did for the first time. A phase costs one reading of the clock, so it is
+/// always on; whoever measures the game reads it after each frame.
+/// </summary>
+public static class FrameProfile
+{
+    public static readonly int PhaseCount = Enum.GetValues<FramePhase>().Length;
+
+    private static readonly long[] Ends = new long[PhaseCount];
+    private static long _start;
+    private static int _rasterised;
+
+    /// <summary>Pictures rasterised in this frame: art met for the first time at its size.</summary>
+    public static int Rasterised => _rasterised;
+
+    /// <summary>Texts set in this frame: new or changed words, or a new size.</summary>
+    public static int TextsSet { get; private set; }
+
+    /// <summary>The time that a phase of the last frame took; zero where it or the one before it did not end.</summary>
+    public static TimeSpan Of(FramePhase phase)
+    {
+        var index = (int)phase;
+        var start = index == 0 ? _start : Ends[index - 1];
+        return start != 0 && Ends[index] != 0 ? Stopwatch.GetElapsedTime(start, Ends[index]) : TimeSpan.Zero;
+    }
+
+    /// <summary>Begins a frame's record; phases then end one after another.</summary>
+    public static void Begin()
+    {
+        Array.Clear(Ends);
+        (_rasterised, TextsSet) = (0, 0);
+        _start = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>Ends a phase, which began where the one before it ended.</summary>
+    public static void End(FramePhase phase) => Ends[(int)phase] = Stopwatch.GetTimestamp();
+
+    /// <summary>Any thread may call this, as pictures are also rasterised ahead on another.</summary>
+    internal static void NoteRaster() => Interlocked.Increment(ref _rasterised);
+
+    internal static void NoteText() => TextsSet++;
+}
