@@ -26,7 +26,6 @@ internal readonly record struct Raster(SKImage Image, int Width, int Height, boo
     /// </param>
     public static Raster Of(SKPicture picture, int width, int height, GRContext? context = null)
     {
-        FrameProfile.NoteRaster();
         using var bitmap = Draw(picture, width, height);
         var (isStencil, isOpaque) = (true, true);
         foreach (var pixel in MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()))

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Sferix.Engine;
@@ -85,7 +86,9 @@ public sealed class Sprite
             _rasterScale = viewScale;
         }
 
+        var started = Stopwatch.GetTimestamp();
         _rasters.Add(Raster.Of(_picture.Value, width, height, painter.Context as GRContext));
+        FrameProfile.NoteRaster(Stopwatch.GetElapsedTime(started));
         return _rasters[^1];
     }
 }

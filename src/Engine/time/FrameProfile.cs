@@ -12,10 +12,12 @@ public static class FrameProfile
 
     private static readonly long[] Ends = new long[PhaseCount];
     private static long _start;
-    private static int _rasterised;
 
     /// <summary>Pictures rasterised in this frame: art met for the first time at its size.</summary>
-    public static int Rasterised => _rasterised;
+    public static int Rasterised { get; private set; }
+
+    /// <summary>The part of the frame that rasterising took, with reading the pictures that were met for the first time.</summary>
+    public static TimeSpan Rasterising { get; private set; }
 
     /// <summary>Texts set in this frame: new or changed words, or a new size.</summary>
     public static int TextsSet { get; private set; }
@@ -32,15 +34,14 @@ public static class FrameProfile
     public static void Begin()
     {
         Array.Clear(Ends);
-        (_rasterised, TextsSet) = (0, 0);
+        (Rasterised, Rasterising, TextsSet) = (0, TimeSpan.Zero, 0);
         _start = Stopwatch.GetTimestamp();
     }
 
     /// <summary>Ends a phase, which began where the one before it ended.</summary>
     public static void End(FramePhase phase) => Ends[(int)phase] = Stopwatch.GetTimestamp();
 
-    /// <summary>Any thread may call this, as pictures are also rasterised ahead on another.</summary>
-    internal static void NoteRaster() => Interlocked.Increment(ref _rasterised);
+    internal static void NoteRaster(TimeSpan spent) => (Rasterised, Rasterising) = (Rasterised + 1, Rasterising + spent);
 
     internal static void NoteText() => TextsSet++;
 }

@@ -9,7 +9,7 @@ internal sealed class FrameRecorder(int capacity)
     private static readonly FramePhase[] Phases = Enum.GetValues<FramePhase>();
 
     /// <summary>The columns that <see cref="Note"/> records after the phases.</summary>
-    private static readonly string[] Counts = ["gen0", "gen1", "gen2", "gc pause", "rasterised", "texts set"];
+    private static readonly string[] Counts = ["gen0", "gen1", "gen2", "gc pause", "rasterised", "rasterising", "texts set"];
 
     private readonly List<double> _milliseconds = new(capacity);
     private readonly List<double[]> _rows = new(capacity);
@@ -31,7 +31,8 @@ internal sealed class FrameRecorder(int capacity)
         row[counts + 2] = collector.Gen2 - _collector.Gen2;
         row[counts + 3] = (collector.Pause - _collector.Pause).TotalMilliseconds;
         row[counts + 4] = FrameProfile.Rasterised;
-        row[counts + 5] = FrameProfile.TextsSet;
+        row[counts + 5] = FrameProfile.Rasterising.TotalMilliseconds;
+        row[counts + 6] = FrameProfile.TextsSet;
         _collector = collector;
         _milliseconds.Add(frame.TotalMilliseconds);
         _rows.Add(row);

@@ -92,7 +92,7 @@ internal static class TimedWindow
         foreach (var phase in Enum.GetValues<FramePhase>().Where(phase => FrameProfile.Of(phase) > frame / 10))
             yield return $"{phase} {FrameProfile.Of(phase).TotalMilliseconds:0}";
 
-        yield return $"{FrameProfile.Rasterised} pictures";
+        yield return $"{FrameProfile.Rasterised} pictures in {FrameProfile.Rasterising.TotalMilliseconds:0} ms";
         yield return $"{FrameProfile.TextsSet} texts";
     }
 
