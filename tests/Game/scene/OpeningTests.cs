@@ -12,8 +12,10 @@ public class OpeningTests
         var game = Play.FirstLaunch(new() { LeadIn = 0, Online = isOnline });
         var curtain = game.Find<Curtain>().SceneObject;
 
+        // The frame that first shows the board is slow to draw, and the fade must not leap over it.
+        game.WaitUntil(() => game.Has("BuyButton"));
+        Assert.Equal(1, curtain.Alpha);
         game.WaitUntil(() => curtain.Alpha < 1);
-        Assert.True(game.Has("BuyButton"));
         Assert.Equal(0, game.Find<LevelContainerElement>()._levelSlider.Value);
 
         game.Wait(seconds: 0.5);

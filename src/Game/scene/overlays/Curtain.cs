@@ -12,6 +12,17 @@ internal sealed class Curtain : Behaviour
             .With(new Curtain(), LoadingScreen.Wheel(), logo.AtDepth(Depth.Logo)).AtDepth(Depth.Curtain);
     }
 
-    protected override void OnStart() => GameController.Instance.DoAfterInitialized(() =>
-        SceneObject.AlphaTo(0, FadeSeconds).WithEase(Ease.InQuad).Unscaled().OnComplete(SceneObject.Destroy));
+    protected override void OnStart() => GameController.Instance.DoAfterInitialized(() => StartRoutine(Lift()));
+
+    /// <summary>
+    /// The board is laid out as the game starts, and its first drawing is slow: its art is rasterised and the driver compiles
+    /// what it needs. That frame is drawn behind the curtain. The frame after it still lasts as long as the slow one did, so
+    /// the fade begins a frame later, where it would otherwise leap ahead.
+    /// </summary>
+    private IEnumerator<Wait> Lift()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        SceneObject.AlphaTo(0, FadeSeconds).WithEase(Ease.InQuad).Unscaled().OnComplete(SceneObject.Destroy);
+    }
 }
