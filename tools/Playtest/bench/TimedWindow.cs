@@ -94,6 +94,8 @@ internal static class TimedWindow
 
         yield return $"{FrameProfile.Rasterised} pictures in {FrameProfile.Rasterising.TotalMilliseconds:0} ms";
         yield return $"{FrameProfile.TextsSet} texts";
+        if (World.Find<Game.Scene.Curtain>() is { } curtain)
+            yield return $"curtain at {curtain.SceneObject.Alpha:0.00}";
     }
 
     private static void Report()
