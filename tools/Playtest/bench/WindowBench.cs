@@ -28,7 +28,7 @@ internal sealed class WindowBench(VirtualDisplay display, string subject) : IDis
         [
             Figure.Ratio("frameRatio", game.Median, empty.Median, "ms", goal: 4),
             Figure.Ratio("spikeRatio", game.Worst, game.Median, "ms", goal: Math.Min(1.5, empty.Worst / empty.Median + 0.5)),
-            Figure.Ratio("emptySpikeRatio", empty.Worst, empty.Median, "ms", goal: double.PositiveInfinity),
+            Figure.Ratio("emptySpikeRatio", empty.Worst, empty.Median, "ms", goal: double.NaN),
             Figure.Ratio("startRatio", gameBench.TimeStarts(), emptyBench.TimeStarts(), "ms", goal: 3),
             Figure.Ratio("coldStartRatio", game.Start, empty.Start, "ms", goal: 3.5),
             Figure.Ratio("memoryRatio", game.Megabytes, empty.Megabytes, "MB", goal: 1.8),
