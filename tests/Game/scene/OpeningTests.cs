@@ -14,8 +14,10 @@ public class OpeningTests
 
         // The frame that first shows the board is slow to draw, and the fade must not leap over it.
         game.WaitUntil(() => game.Has("BuyButton"));
-        Assert.Equal(1, curtain.Alpha);
-        game.WaitUntil(() => curtain.Alpha < 1);
+        Assert.Equal(Curtain.NearlyOpaque, curtain.Alpha);
+        game.Wait(seconds: 1.0 / 60);
+        Assert.Equal(Curtain.NearlyOpaque, curtain.Alpha);
+        game.WaitUntil(() => curtain.Alpha < Curtain.NearlyOpaque);
         Assert.Equal(0, game.Find<LevelContainerElement>()._levelSlider.Value);
 
         game.Wait(seconds: 0.5);
