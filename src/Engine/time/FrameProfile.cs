@@ -8,9 +8,7 @@ namespace Sferix.Engine;
 /// </summary>
 public static class FrameProfile
 {
-    public static readonly int PhaseCount = Enum.GetValues<FramePhase>().Length;
-
-    private static readonly long[] Ends = new long[PhaseCount];
+    private static readonly long[] Ends = new long[Enum.GetValues<FramePhase>().Length];
     private static long _start;
 
     /// <summary>Pictures rasterised in this frame: art met for the first time at its size.</summary>
