@@ -33,8 +33,10 @@ public static class Application
             Resume();
         }
 
+        FrameProfile.Begin();
         Time.Advance();
         Hooks.RunStarts();
+        FrameProfile.End(FramePhase.Clock);
         for (var steps = Time.TakeFixedSteps(); steps > 0; steps--)
         {
             Hooks.RunFixedUpdates();
@@ -42,20 +44,26 @@ public static class Application
             Routines.Resume(RoutinePhase.FixedStep);
         }
 
+        FrameProfile.End(FramePhase.FixedSteps);
         Http.Poll();
         Input.Deliver();
         Dispatcher.Run();
+        FrameProfile.End(FramePhase.Input);
         Hooks.RunUpdates();
         Routines.Resume(RoutinePhase.Frame);
+        FrameProfile.End(FramePhase.Routines);
         Tweens.RunFrame();
         World.Animate();
+        FrameProfile.End(FramePhase.TweensAndParticles);
 
         // What appeared during this frame starts now, so that it is never drawn unprepared.
         Hooks.RunStarts();
         World.LayOut();
+        FrameProfile.End(FramePhase.Layout);
         Routines.Resume(RoutinePhase.EndOfFrame);
         World.RunDestructions();
         Preferences.HandOver();
+        FrameProfile.End(FramePhase.EndOfFrame);
     }
 
     /// <summary>Sends the game to the background. The host runs no frames until it calls <see cref="Resume"/>.</summary>

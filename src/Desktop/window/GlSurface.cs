@@ -71,7 +71,9 @@ internal sealed unsafe class GlSurface : IDisposable
 
         draw(_surface, width, height);
         _skia.Flush();
+        FrameProfile.End(FramePhase.Drawing);
         SDL_GL_SwapWindow(_window);
+        FrameProfile.End(FramePhase.Present);
     }
 
     public void Dispose()

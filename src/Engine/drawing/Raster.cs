@@ -20,7 +20,11 @@ internal readonly record struct Raster(SKImage Image, int Width, int Height, boo
         return bitmap;
     }
 
-    public static Raster Of(SKPicture picture, int width, int height)
+    /// <param name="context">
+    /// The graphics card's context, which then keeps the only copy of the pixels: drawn from the processor's memory, every use
+    /// would look the picture up in the card's cache first. Null where the processor draws.
+    /// </param>
+    public static Raster Of(SKPicture picture, int width, int height, GRContext? context = null)
     {
         using var bitmap = Draw(picture, width, height);
         var (isStencil, isOpaque) = (true, true);
@@ -34,6 +38,11 @@ internal readonly record struct Raster(SKImage Image, int Width, int Height, boo
         using var coverage = isStencil ? bitmap.Copy(SKColorType.Alpha8) : null;
         var kept = coverage ?? bitmap;
         kept.SetImmutable();
-        return new Raster(SKImage.FromBitmap(kept), width, height, isStencil, isOpaque);
+        var image = SKImage.FromBitmap(kept);
+        if (context is null || image.ToTextureImage(context) is not { } texture)
+            return new Raster(image, width, height, isStencil, isOpaque);
+
+        image.Dispose();
+        return new Raster(texture, width, height, isStencil, isOpaque);
     }
 }

@@ -8,6 +8,7 @@ public static class Renderer
     private static readonly Painter Painter = new();
     private static readonly Offscreen Reduced = new();
     private static readonly Rect WholeScreen = new(Vector2.Zero, Screen.Size);
+    private static bool _hasDrawn;
 
     /// <summary>The colour beside the screen in a window of another shape.</summary>
     public static Color BarColor { get; set; } = Color.Black;
@@ -66,8 +67,11 @@ public static class Renderer
         painter.PushClip(WholeScreen);
         try
         {
-            foreach (var layer in Layers.BackToFront())
-                painter.DrawTree(layer, InheritedAlpha(layer.Parent));
+            var layers = Layers.BackToFront();
+            for (var i = _hasDrawn ? 0 : FrontmostCover(layers); i < layers.Count; i++)
+                painter.DrawTree(layers[i], InheritedAlpha(layers[i].Parent));
+
+            _hasDrawn = true;
         }
         catch (Exception exception)
         {
@@ -77,6 +81,25 @@ public static class Renderer
         painter.Canvas.RestoreToCount(1);
         painter.PopClip();
     }
+
+    /// <summary>
+    /// The frontmost layer that hides the whole screen behind a sheet of one opaque colour, such as the curtain at the start.
+    /// The very first frame leaves out what lies behind it, so that it shows sooner; the frames after it draw that beneath the
+    /// sheet, so that its art is rasterised and the driver has compiled its programs before the sheet is lifted.
+    /// </summary>
+    private static int FrontmostCover(List<SceneObject> layers)
+    {
+        for (var i = layers.Count - 1; i > 0; i--)
+        {
+            if (layers[i] is Graphic { IsOpaqueSheet: true } sheet && IsCover(sheet))
+                return i;
+        }
+
+        return 0;
+    }
+
+    private static bool IsCover(Graphic sheet) => sheet.Alpha * InheritedAlpha(sheet.Parent) >= 1
+        && sheet.LocalToWorld is { M12: 0, M21: 0 } && sheet.WorldBounds.Contains(WholeScreen);
 
     private static float InheritedAlpha(SceneObject? parent) => parent is null ? 1 : parent.Alpha * InheritedAlpha(parent.Parent);
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Sferix.Engine;
@@ -66,9 +67,10 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    /// <summary>The picture at a size given in pixels of the screen, for a view of the given scale.</summary>
-    internal Raster Rasterise(Vector2 size, float viewScale)
+    /// <summary>The picture at a size given in pixels of the screen, for the painter's view and surface.</summary>
+    internal Raster Rasterise(Vector2 size, Painter painter)
     {
+        var viewScale = painter.Viewport.Scale;
         var width = Math.Max(1, (int)MathF.Round(size.X * viewScale));
         var height = Math.Max(1, (int)MathF.Round(size.Y * viewScale));
         foreach (var raster in _rasters)
@@ -84,7 +86,9 @@ public sealed class Sprite
             _rasterScale = viewScale;
         }
 
-        _rasters.Add(Raster.Of(_picture.Value, width, height));
+        var started = Stopwatch.GetTimestamp();
+        _rasters.Add(Raster.Of(_picture.Value, width, height, painter.Context as GRContext));
+        FrameProfile.NoteRaster(Stopwatch.GetElapsedTime(started));
         return _rasters[^1];
     }
 }

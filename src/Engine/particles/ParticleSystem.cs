@@ -61,7 +61,7 @@ public sealed partial class ParticleSystem : Graphic, IAnimated
     internal override void Draw(Painter painter)
     {
         var largest = _sprite.Size / Math.Max(_sprite.Size.X, _sprite.Size.Y) * ParticleSize.Max * Math.Max(1, EndScale);
-        var raster = _sprite.Rasterise(largest, painter.Viewport.Scale);
+        var raster = _sprite.Rasterise(largest, painter);
         var area = Rect.Around(Vector2.Zero, largest);
         var space = InWorldSpace ? Matrix3x2.Identity : LocalToWorld;
         foreach (ref readonly var particle in _particles.AsSpan(0, ParticleCount))

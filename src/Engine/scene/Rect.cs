@@ -15,6 +15,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
+    public bool Contains(Rect other) => Contains(other.Min) && Contains(other.Max);
+
     /// <summary>The smallest upright rectangle around this one after a transformation.</summary>
     public Rect Transform(Matrix3x2 matrix)
     {

@@ -10,6 +10,9 @@ public abstract class Graphic(string name) : SceneObject(name)
 
     internal bool IsVisible => Enabled && Color.A > 0 && HasContent;
 
+    /// <summary>Whether it fills its whole rectangle with one opaque colour, so that nothing behind it shows.</summary>
+    internal virtual bool IsOpaqueSheet => false;
+
     /// <summary>Changes whenever the look does for a reason other than place, size and colour.</summary>
     internal virtual int ContentState => Time.FrameCount.GetHashCode();
 

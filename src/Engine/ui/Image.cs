@@ -52,14 +52,14 @@ public class Image(Sprite? sprite = null) : Graphic(sprite?.Name ?? "Image")
         if (shown.Border > 0)
         {
             var drawn = isCut ? WithWidth(area, shortest) : filled;
-            var raster = shown.Rasterise(shown.Size, painter.Viewport.Scale);
+            var raster = shown.Rasterise(shown.Size, painter);
             var rim = Vector2.Min(new Vector2(shown.Border) / drawn.Size, new Vector2(0.5f));
             painter.DrawSliced(raster, new Vector2(shown.Border) / shown.Size, drawn, rim, color, tinting);
         }
         else
         {
             var size = shown.Size * Math.Min(area.Width / shown.Size.X, area.Height / shown.Size.Y);
-            painter.Draw(shown.Rasterise(size, painter.Viewport.Scale), Rect.Around(area.Center, size), color, tinting);
+            painter.Draw(shown.Rasterise(size, painter), Rect.Around(area.Center, size), color, tinting);
         }
 
         if (isCut)

@@ -9,6 +9,8 @@ public sealed class RawImage(Texture? texture = null) : Graphic("RawImage")
     /// <summary>When set, it draws in place of the texture.</summary>
     public MaskMaterial? Material { get; set; }
 
+    internal override bool IsOpaqueSheet => IsVisible && Material is null && Texture == Texture.White && Color.A >= 1;
+
     internal override void Draw(Painter painter)
     {
         if (Material is not null)

@@ -82,6 +82,7 @@ public sealed class Text(string value = "") : Graphic("Text")
             return;
 
         _fittedFor = wanted;
+        FrameProfile.NoteText();
         _blob?.Dispose();
         _blob = null;
         SetAt(FontSize);

@@ -84,6 +84,25 @@ public class DrawingTests
     }
 
     [GameFact]
+    public void The_first_frame_leaves_out_what_an_opaque_sheet_hides_and_the_next_one_draws_it_beneath()
+    {
+        GameScene.MountAssets();
+        var sheet = new RawImage(Texture.White) { Color = Red }.Sized(Screen.Width, Screen.Height).Left(0).Bottom(0);
+        World.Root.With(new Image(Sprite.Load("Balls/07")).Sized(300), sheet.With(new Canvas { OverrideSorting = true }));
+        var rasterised = new List<int>();
+        foreach (var alpha in (float[])[1, 1, 0.5f])
+        {
+            sheet.Alpha = alpha;
+            Frames.Run();
+            using var picture = Renderer.Capture(27, 48);
+            rasterised.Add(FrameProfile.Rasterised);
+            Assert.Equal(alpha == 1, picture.Pixels.All(pixel => pixel == SKColors.Red));
+        }
+
+        Assert.Equal([0, 1, 0], rasterised);
+    }
+
+    [GameFact]
     public void A_particle_system_reports_once_that_it_has_stopped_after_its_last_particle()
     {
         GameScene.MountAssets();

@@ -12,8 +12,12 @@ public class OpeningTests
         var game = Play.FirstLaunch(new() { LeadIn = 0, Online = isOnline });
         var curtain = game.Find<Curtain>().SceneObject;
 
-        game.WaitUntil(() => curtain.Alpha < 1);
-        Assert.True(game.Has("BuyButton"));
+        // The frame that first shows the board is slow to draw, and the fade must not leap over it.
+        game.WaitUntil(() => game.Has("BuyButton"));
+        Assert.Equal(Curtain.NearlyOpaque, curtain.Alpha);
+        game.Wait(seconds: 1.0 / 60);
+        Assert.Equal(Curtain.NearlyOpaque, curtain.Alpha);
+        game.WaitUntil(() => curtain.Alpha < Curtain.NearlyOpaque);
         Assert.Equal(0, game.Find<LevelContainerElement>()._levelSlider.Value);
 
         game.Wait(seconds: 0.5);

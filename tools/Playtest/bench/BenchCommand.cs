@@ -10,8 +10,9 @@ internal static class BenchCommand
         Console.WriteLine($"{"figure",-17}{"measured",10}  {"goal",-10}{"holds",-7}from");
         foreach (var figure in figures)
         {
-            var goal = $"{(figure.IsMoreBetter ? ">=" : "<=")} {figure.Goal}";
-            Console.WriteLine($"{figure.Key,-17}{figure.Rounded,10}  {goal,-10}{(figure.Holds ? "yes" : "NO"),-7}{figure.From}");
+            var goal = figure.HasGoal ? $"{(figure.IsMoreBetter ? ">=" : "<=")} {figure.Goal:0.##}" : "";
+            var holds = figure.HasGoal ? figure.Holds ? "yes" : "NO" : "";
+            Console.WriteLine($"{figure.Key,-17}{figure.Rounded,10}  {goal,-10}{holds,-7}{figure.From}");
         }
 
         Console.WriteLine(Json.Write(figures.ToDictionary(figure => figure.Key, figure => figure.Rounded)));

@@ -8,6 +8,9 @@ internal sealed record Figure(string Key, double Value, double Goal, string From
 
     public bool Holds => IsMoreBetter ? Value >= Goal : Value <= Goal;
 
+    /// <summary>A figure without one only gives the measure for another.</summary>
+    public bool HasGoal => double.IsFinite(Goal);
+
     public static Figure Ratio(string key, double value, double beside, string unit, double goal) =>
         new(key, value / beside, goal, $"{value:0.##} / {beside:0.##} {unit}");
 

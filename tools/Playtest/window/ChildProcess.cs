@@ -25,7 +25,7 @@ internal sealed class ChildProcess : IDisposable
     public static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
 
     /// <summary>Far longer than anything takes: it only keeps a broken run from hanging.</summary>
-    public TimeSpan Patience { get; init; } = TimeSpan.FromMinutes(1);
+    public TimeSpan Patience { get; set; } = TimeSpan.FromMinutes(1);
 
     public int Id => _process.Id;
 
