@@ -64,6 +64,13 @@ public sealed class Sprite
     /// <summary>The picture as pixels, which the caller disposes. Any thread may call this.</summary>
     public SKBitmap ToBitmap(int width, int height) => Raster.Draw(_picture.Value, width, height);
 
+    /// <summary>Frees the pixels of every sprite. Each is rasterised again when it is next drawn.</summary>
+    public static void ReleaseRasters()
+    {
+        foreach (var sprite in Loaded.Values)
+            sprite.ClearRasters();
+    }
+
     public override string ToString() => Name;
 
     /// <summary>The picture at a size given in pixels of the screen, for a view of the given scale.</summary>
@@ -79,12 +86,17 @@ public sealed class Sprite
 
         if (viewScale != _rasterScale || _rasters.Count == MostRasters)
         {
-            _rasters.ForEach(static raster => raster.Image.Dispose());
-            _rasters.Clear();
+            ClearRasters();
             _rasterScale = viewScale;
         }
 
         _rasters.Add(Raster.Of(_picture.Value, width, height));
         return _rasters[^1];
+    }
+
+    private void ClearRasters()
+    {
+        _rasters.ForEach(static raster => raster.Image.Dispose());
+        _rasters.Clear();
     }
 }

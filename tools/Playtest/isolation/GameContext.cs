@@ -53,6 +53,9 @@ internal sealed class GameContext : AssemblyLoadContext, IDisposable
     private static void End()
     {
         Ending?.Invoke();
+
+        // The context outlives its game, but not the pixels that the game drew.
+        Sprite.ReleaseRasters();
         EngineLog.Verify();
     }
 }
