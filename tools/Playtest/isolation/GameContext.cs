@@ -21,7 +21,7 @@ internal sealed class GameContext : AssemblyLoadContext, IDisposable
     public static bool IsPrivate(AssemblyName assembly) => assembly.Name == "Playtest" || assembly.Name?.Split('.')[0] == "Sferix";
 
     /// <summary>
-    /// Runs an action on the process's own copy of the game, which can be done once. Only that copy is compiled as a player's is.
+    /// Runs an action on the process's own copy of the game, which can be done once. Only that copy is loaded as a player's is.
     /// </summary>
     public static T RunInProcess<T>(Func<T> action)
     {
