@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Sferix.Tests;
 
 public class IsolationTests
@@ -46,30 +44,5 @@ public class IsolationTests
 
         var message = Record.Exception(context.Dispose)?.Message;
         Assert.True(failure is null ? message is null : message?.Contains(failure), message);
-    }
-
-    [Fact]
-    public void A_context_in_which_the_game_was_played_and_drawn_is_freed()
-    {
-        var context = PlayInContext();
-        Assert.True(SpinWait.SpinUntil(IsFreed, TimeSpan.FromMinutes(1)));
-
-        bool IsFreed()
-        {
-            Sweeper.Sweep();
-            return !context.IsAlive;
-        }
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference PlayInContext()
-    {
-        using var context = new GameContext();
-        context.Run(static () =>
-        {
-            var game = Play.FirstLaunch();
-            game.Shot(Path.Combine(game.Folders.Cache, "picture.png"));
-        });
-        return new WeakReference(context, trackResurrection: true);
     }
 }

@@ -3,7 +3,7 @@ using Xunit.Sdk;
 namespace Sferix.Tests;
 
 /// <summary>A game fact that needs ffmpeg on Linux. Without them it is skipped, except where CI is set: there it fails.</summary>
-[XunitTestCaseDiscoverer("Sferix.Tests.GameFactDiscoverer", "Sferix.Tests")]
+[XunitTestCaseDiscoverer("Sferix.Tests.GameFactDiscoverer", TestAssembly.Name)]
 public sealed class FfmpegFactAttribute : FactAttribute
 {
     public FfmpegFactAttribute()

@@ -3,5 +3,5 @@ using Xunit.Sdk;
 namespace Sferix.Tests;
 
 /// <summary>A theory whose rows each run in a <see cref="GameContext"/> of their own.</summary>
-[XunitTestCaseDiscoverer("Sferix.Tests.GameTheoryDiscoverer", "Sferix.Tests")]
+[XunitTestCaseDiscoverer("Sferix.Tests.GameTheoryDiscoverer", TestAssembly.Name)]
 public sealed class GameTheoryAttribute : TheoryAttribute;

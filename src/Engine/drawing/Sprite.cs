@@ -65,6 +65,13 @@ public sealed class Sprite
     /// <summary>The picture as pixels, which the caller disposes. Any thread may call this.</summary>
     public SKBitmap ToBitmap(int width, int height) => Raster.Draw(_picture.Value, width, height);
 
+    /// <summary>Frees the pixels of every sprite. Each is rasterised again when it is next drawn.</summary>
+    public static void ReleaseRasters()
+    {
+        foreach (var sprite in Loaded.Values)
+            sprite.ClearRasters();
+    }
+
     public override string ToString() => Name;
 
     /// <summary>The picture at a size given in pixels of the screen, for the painter's view and surface.</summary>
@@ -81,8 +88,7 @@ public sealed class Sprite
 
         if (viewScale != _rasterScale || _rasters.Count == MostRasters)
         {
-            _rasters.ForEach(static raster => raster.Image.Dispose());
-            _rasters.Clear();
+            ClearRasters();
             _rasterScale = viewScale;
         }
 
@@ -90,5 +96,11 @@ public sealed class Sprite
         _rasters.Add(Raster.Of(_picture.Value, width, height, painter.Context as GRContext));
         FrameProfile.NoteRaster(Stopwatch.GetElapsedTime(started));
         return _rasters[^1];
+    }
+
+    private void ClearRasters()
+    {
+        _rasters.ForEach(static raster => raster.Image.Dispose());
+        _rasters.Clear();
     }
 }

@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using static Sferix.Tests.Shopping;
 
 namespace Sferix.Tests;
 
@@ -139,18 +139,5 @@ public class CrystalShopTests
 
         game.CloseShop();
         Assert.Null(Nav.Popup.ActiveView ?? Nav.Overlay.ActiveView);
-    }
-
-    internal static PlayOptions FirstPackIs(string productId, int amount)
-    {
-        var pack = new JsonObject
-        {
-            ["productId"] = productId,
-            ["reward"] = amount,
-            ["bonus"] = 0,
-            ["noAds"] = false,
-            ["hot"] = true,
-        };
-        return new() { RemoteSettings = new() { ["crystalRewards"] = new JsonArray(pack) } };
     }
 }

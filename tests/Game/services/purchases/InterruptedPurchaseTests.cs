@@ -80,7 +80,7 @@ public class InterruptedPurchaseTests
     [GameFact]
     public void A_late_delivery_brings_the_amount_that_the_row_showed_and_is_not_reported_as_a_purchase()
     {
-        var game = Play.From(Saves.FullGrid, CrystalShopTests.FirstPackIs(IapProductTypes.Crystal3, amount: 77));
+        var game = Play.From(Saves.FullGrid, Shopping.FirstPackIs(IapProductTypes.Crystal3, amount: 77));
         game.OpenCrystalShop();
         game.OrderPack(1);
         PayUntil(game, "charged");

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Sferix.Tests;
 
 /// <summary>What the shop's tests begin with and look at.</summary>
@@ -40,4 +42,18 @@ internal static class Shopping
     public static string Words(this Play game, Behaviour screen) => string.Join('|', game.Texts(screen.SceneObject));
 
     public static string BuyButtonPrice(this Play game) => game.Find<BottomBarElement>().CoinAmountText.Value;
+
+    /// <summary>The crystal shop's first pack, in place of the sandbox's.</summary>
+    public static PlayOptions FirstPackIs(string productId, int amount)
+    {
+        var pack = new JsonObject
+        {
+            ["productId"] = productId,
+            ["reward"] = amount,
+            ["bonus"] = 0,
+            ["noAds"] = false,
+            ["hot"] = true,
+        };
+        return new() { RemoteSettings = new() { ["crystalRewards"] = new JsonArray(pack) } };
+    }
 }
