@@ -48,11 +48,18 @@ internal sealed class ObservableList<T>() : ObservableCollectionBase, ICollectio
     /// <summary>Removes every element that matches, in one pass and with one report of the change.</summary>
     public int RemoveAll(Predicate<T> match)
     {
-        var removed = _list.FindAll(match);
+        var removed = new List<T>();
+        _list.RemoveAll(item =>
+        {
+            if (!match(item))
+                return false;
+
+            removed.Add(item);
+            return true;
+        });
         if (removed.Count == 0)
             return 0;
 
-        _list.RemoveAll(match);
         RaiseChanged();
         removed.ForEach(Unwatch);
         return removed.Count;
