@@ -10,6 +10,9 @@ internal sealed unsafe class GlSurface : IDisposable
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>By default the first page of glyphs takes 4 MB, where the game sets a few hundred small ones.</summary>
+    private const int GlyphAtlasBytes = 2 * 1024 * 1024;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface _functions;
@@ -27,7 +30,8 @@ internal sealed unsafe class GlSurface : IDisposable
             throw NoOpenGl(SDL_GetError());
 
         _functions = GRGlInterface.CreateOpenGl(FindFunction) ?? throw NoOpenGl("functions are missing");
-        _skia = GRContext.CreateGl(_functions) ?? throw NoOpenGl("the driver is not supported");
+        _skia = GRContext.CreateGl(_functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes })
+            ?? throw NoOpenGl("the driver is not supported");
     }
 
     /// <summary>The window's size in pixels at this moment.</summary>
