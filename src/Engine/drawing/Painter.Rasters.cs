@@ -11,6 +11,7 @@ internal sealed partial class Painter
     private static readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> Filters = [];
 
     private readonly SKPaint _paint = new();
+    private readonly Dictionary<int, Batch> _batches = [];
     private SKColorFilter? _filter;
 
     /// <param name="tinting">How the colour meets the pixels: by default it multiplies them.</param>
@@ -46,11 +47,46 @@ internal sealed partial class Painter
         }
     }
 
+    /// <summary>
+    /// Draws copies of a raster shown at the given size in one call, each around its point of the local space, scaled,
+    /// turned and tinted as <see cref="Draw"/> would tint it. One call spares the driver and Skia the setting up of each.
+    /// </summary>
+    public void DrawCopies(Raster raster, Vector2 size, ReadOnlySpan<Copy> copies)
+    {
+        if (copies.IsEmpty)
+            return;
+
+        SetMatrix(LocalToDevice);
+        var batch = BatchOf(copies.Length);
+        var (pixel, whole) = (size.X / raster.Width, new SKRect(0, 0, raster.Width, raster.Height));
+        for (var i = 0; i < copies.Length; i++)
+        {
+            // Skia's y runs down, so a turn of the local space runs the other way there.
+            var copy = copies[i];
+            batch.Sprites[i] = whole;
+            batch.Poses[i] = SKRotationScaleMatrix.Create(copy.Scale * pixel, -float.DegreesToRadians(copy.Degrees),
+                copy.Position.X, -copy.Position.Y, whole.MidX, whole.MidY);
+            batch.Colors[i] = Faded(copy.Color);
+        }
+
+        SetPaint(SKColors.White, filter: null, SKBlendMode.SrcOver);
+        Canvas.DrawAtlas(raster.Image, batch.Sprites, batch.Poses, batch.Colors, SKBlendMode.Modulate, Smooth, _paint);
+    }
+
     public void Fill(Rect area, Color color)
     {
         var target = Place(area, out _);
         SetPaint(Faded(color), filter: null, SKBlendMode.SrcOver);
         Canvas.DrawRect(target, _paint);
+    }
+
+    /// <summary>Skia takes the copies as arrays of their exact number, which are kept for the next frame.</summary>
+    private Batch BatchOf(int count)
+    {
+        if (!_batches.TryGetValue(count, out var batch))
+            _batches[count] = batch = new Batch(new SKRect[count], new SKRotationScaleMatrix[count], new SKColor[count]);
+
+        return batch;
     }
 
     private static void Cut(Span<float> edges, float from, float to, float rim, bool round)
@@ -105,4 +141,9 @@ internal sealed partial class Painter
         if (filter != _filter)
             _paint.ColorFilter = _filter = filter;
     }
+
+    /// <summary>One of the copies that <see cref="DrawCopies"/> draws, with its scale of the raster's size and its turn.</summary>
+    public readonly record struct Copy(Vector2 Position, float Scale, float Degrees, Color Color);
+
+    private sealed record Batch(SKRect[] Sprites, SKRotationScaleMatrix[] Poses, SKColor[] Colors);
 }

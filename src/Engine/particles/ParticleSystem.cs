@@ -5,6 +5,7 @@ public sealed partial class ParticleSystem : Graphic, IAnimated
 {
     private readonly Sprite _sprite;
     private Particle[] _particles = [];
+    private Painter.Copy[] _copies = [];
     private bool _isEmitting;
     private bool _isBurstDue;
     private float _playTime;
@@ -62,18 +63,21 @@ public sealed partial class ParticleSystem : Graphic, IAnimated
     {
         var largest = _sprite.Size / Math.Max(_sprite.Size.X, _sprite.Size.Y) * ParticleSize.Max * Math.Max(1, EndScale);
         var raster = _sprite.Rasterise(largest, painter);
-        var area = Rect.Around(Vector2.Zero, largest);
-        var space = InWorldSpace ? Matrix3x2.Identity : LocalToWorld;
-        foreach (ref readonly var particle in _particles.AsSpan(0, ParticleCount))
+        if (_copies.Length < ParticleCount)
+            _copies = new Painter.Copy[_particles.Length];
+
+        for (var i = 0; i < ParticleCount; i++)
         {
+            ref readonly var particle = ref _particles[i];
             var life = particle.Age / particle.Lifetime;
             var scale = particle.Size * float.Lerp(1, EndScale, life) / Math.Max(largest.X, largest.Y);
-            var pose = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
-            pose.Translation = particle.Position;
-            painter.LocalToWorld = pose * space;
             var opacity = Math.Min(Ramp(life, Fade.In), Ramp(1 - life, Fade.Out));
-            painter.Draw(raster, area, particle.Color.WithAlpha(particle.Color.A * Color.A * opacity));
+            _copies[i] = new Painter.Copy(
+                particle.Position, scale, particle.Angle, particle.Color.WithAlpha(particle.Color.A * Color.A * opacity));
         }
+
+        painter.LocalToWorld = InWorldSpace ? Matrix3x2.Identity : LocalToWorld;
+        painter.DrawCopies(raster, largest, _copies.AsSpan(0, ParticleCount));
 
         static float Ramp(float value, float length) => value >= length ? 1 : value / length;
     }

@@ -119,6 +119,51 @@ public class DrawingTests
         Assert.Equal([2.5], stops);
     }
 
+    [GameTheory]
+    [InlineData(0f, 1f, false)]
+    [InlineData(90f, 0.5f, false)]
+    [InlineData(-30f, 1.5f, true)]
+    public void A_copy_drawn_in_a_batch_lands_where_drawing_it_alone_puts_it(float degrees, float scale, bool isStencil)
+    {
+        // A corner of another colour shows any turn or flip that the batch got wrong.
+        var corner = isStencil ? Color.Clear : Red;
+        var sprite = Sprite.FromShapes(40, 20, 0, new RoundedRect(0, 0, 40, 20, 0, Color.White), new RoundedRect(0, 0, 16, 8, 0, corner));
+        var (size, place, tint) = (new Vector2(240, 120), new Vector2(60, -90), new Color(0.4f, 1, 0.7f, 0.8f));
+        var space = Matrix3x2.CreateRotation(0.3f) * Matrix3x2.CreateTranslation(540, 960);
+        using var alone = Draw(painter =>
+        {
+            var pose = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+            pose.Translation = place;
+            painter.LocalToWorld = pose * space;
+            painter.Draw(sprite.Rasterise(size, painter), Rect.Around(Vector2.Zero, size), tint);
+        });
+        using var batched = Draw(painter =>
+        {
+            painter.LocalToWorld = space;
+            painter.DrawCopies(sprite.Rasterise(size, painter), size, [new Painter.Copy(place, scale, degrees, tint)]);
+        });
+
+        var inked = alone.Pixels.Count(pixel => pixel != SKColors.Black);
+        var differing = alone.Pixels.Zip(batched.Pixels).Count(pair => Distance(pair.First, pair.Second) > 48);
+        Assert.InRange(inked, 1000, 100_000);
+        Assert.InRange(differing, 0, inked / 50);
+
+        static int Distance(SKColor a, SKColor b) =>
+            Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
+        static SKBitmap Draw(Action<Painter> draw)
+        {
+            var bitmap = new SKBitmap(Screen.Width / 2, Screen.Height / 2);
+            using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+            surface.Canvas.Clear(SKColors.Black);
+            var painter = new Painter();
+            painter.Begin(surface, Viewport.Fit(bitmap.Width, bitmap.Height));
+            painter.Alpha = 1;
+            draw(painter);
+            return bitmap;
+        }
+    }
+
     [GameFact]
     public void A_frame_of_a_steady_scene_allocates_nothing()
     {
