@@ -67,7 +67,7 @@ internal sealed class SaveFolder : IDisposable
         if (!File.Exists(path))
             return null;
 
-        if (Read(path) is { } values && (!mustBeSave || IsSave(values)))
+        if (Snapshot.Decode(File.ReadAllBytes(path)) is { } values && (!mustBeSave || IsSave(values)))
             return values;
 
         var aside = Enumerable.Range(1, int.MaxValue)
