@@ -10,8 +10,11 @@ internal sealed unsafe class GlSurface : IDisposable
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    /// <summary>By default the first page of glyphs takes 4 MB, where the game sets a few hundred small ones.</summary>
-    private const int GlyphAtlasBytes = 2 * 1024 * 1024;
+    /// <summary>
+    /// By default a page of glyphs takes 4 MB, where the game sets a few hundred small ones. One of 1024 × 512 holds them, and
+    /// Skia adds up to three more should they not fit.
+    /// </summary>
+    private const int GlyphAtlasBytes = 512 * 1024;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
