@@ -16,5 +16,5 @@ internal static class DateTimeExtensions
     public static DateTime FromUnixTimestamp(int timestamp) => FromUnixTimestamp(timestamp * 1000L);
 
     public static DateTime FromUnixTimestamp(long timestamp) =>
-        timestamp <= 0 ? DateTime.MinValue : DateTime.UnixEpoch + TimeSpan.FromMilliseconds(timestamp);
+        timestamp <= 0 ? DateTime.MinValue : DateTime.UnixEpoch.PlusMilliseconds(timestamp);
 }

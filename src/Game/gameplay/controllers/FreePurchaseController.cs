@@ -73,7 +73,7 @@ internal sealed class FreePurchaseController : Singleton<FreePurchaseController>
 
     private static void SetNextFreePurchaseDate(int seconds)
     {
-        var date = Player.NextFreePurchaseAvailable = Time.UtcNow.AddSeconds(seconds);
+        var date = Player.NextFreePurchaseAvailable = Time.UtcNow.PlusSeconds(seconds);
         Log.Debug(Invariant($"Updating next free purchase date: {date} ({seconds})"), "SetNextFreePurchase");
     }
 

@@ -109,7 +109,7 @@ internal sealed class RandomOfferPopup : PopupView
     private void RewardEarning()
     {
         Log.Debug("Give Earning Bonus");
-        PlayerData.Instance.EarningBonusFinishTime = Time.UtcNow.AddSeconds(Config.EarningDuration);
+        PlayerData.Instance.EarningBonusFinishTime = Time.UtcNow.PlusSeconds(Config.EarningDuration);
         Close();
         ResultOverlay.Show(ResultTypes.Coin);
     }

@@ -29,7 +29,7 @@ internal sealed class SpeedUpPopup : PopupView
 
     private static int CrystalPrice => GameConfig.Instance.SpeedUpWithCrystalPrice;
 
-    private static TimeSpan MaxTime => TimeSpan.FromSeconds((long)Duration * _barSize);
+    private static TimeSpan MaxTime => Saturating.Seconds((double)Duration * _barSize);
 
     private static TimeSpan TimeLeft => Player.SpeedUpFinishTime - Time.UtcNow;
 
@@ -82,13 +82,13 @@ internal sealed class SpeedUpPopup : PopupView
     private static void CheckOverMaxTime()
     {
         if (TimeLeft >= MaxTime)
-            Player.SpeedUpFinishTime = Time.UtcNow + MaxTime;
+            Player.SpeedUpFinishTime = Time.UtcNow.Plus(MaxTime);
     }
 
     private void SpeedUp()
     {
         var from = TimeLeft > TimeSpan.Zero ? Player.SpeedUpFinishTime : Time.UtcNow;
-        Player.SpeedUpFinishTime = from.AddSeconds(Duration);
+        Player.SpeedUpFinishTime = from.PlusSeconds(Duration);
         CheckOverMaxTime();
         OnSpeedTimeDecreased();
     }

@@ -96,7 +96,7 @@ internal sealed partial class AdController : SingletonBehaviour<AdController>
     private void PostponeInterstitials()
     {
         int seconds = ZolPlayerData.IsFirstSession ? _interstitialCooldownForFirstSession : _interstitialCooldown;
-        NextTimeInterstitialWillBeWatched = NextTimeInterstitialWillBeWatched.AddSeconds(seconds);
+        NextTimeInterstitialWillBeWatched = NextTimeInterstitialWillBeWatched.PlusSeconds(seconds);
         Log.Debug($"interstitialCooldown: {_interstitialCooldown}");
         Log.Debug($"postponeInterstitialsOnFirstSession: {_interstitialCooldownForFirstSession}");
         Log.Info(Invariant($"Next Time Interstitial Will Be Watched: {NextTimeInterstitialWillBeWatched}"));
@@ -162,7 +162,7 @@ internal sealed partial class AdController : SingletonBehaviour<AdController>
             return;
 
         ZolAd.AdFinished -= AdFinished;
-        NextTimeInterstitialWillBeWatched = Time.UtcNow.AddSeconds((int)_interstitialCooldown);
+        NextTimeInterstitialWillBeWatched = Time.UtcNow.PlusSeconds(_interstitialCooldown);
         Log.Info(Invariant($"Next time interstitial will be watched: {NextTimeInterstitialWillBeWatched}"));
     }
 

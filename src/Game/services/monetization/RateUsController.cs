@@ -117,7 +117,7 @@ internal sealed class RateUsController : Singleton<RateUsController>
     private void GiveSubscriptionReward()
     {
         Log.Info("Give User Reward Subscription");
-        ZolPlayerData.RateUsGiftExpireDate = Time.UtcNow.AddMinutes((int)RateUsRewardSubscriptionDuration);
+        ZolPlayerData.RateUsGiftExpireDate = Time.UtcNow.PlusMinutes(RateUsRewardSubscriptionDuration);
         VipTerm.ExtendTo(ZolPlayerData.RateUsGiftExpireDate);
     }
 }

@@ -59,7 +59,7 @@ internal sealed partial class ShopBallElement
         }
 
         OpenFreeUpgradePopup(ball.Level, ball.Level + winner.IncreasedLevelAmount, price);
-        Player.FreeBallUpgradeFinishTime = Time.UtcNow.AddSeconds(Config.FreeUpgradeInterval);
+        Player.FreeBallUpgradeFinishTime = Time.UtcNow.PlusSeconds(Config.FreeUpgradeInterval);
     }
 
     /// <summary>Nothing is paid until the offer ends, so a game that is closed before then has lost no coins.</summary>
