@@ -33,4 +33,23 @@ public sealed class SandboxRatingPromptTests
             return game.Has<RatingDialog>();
         }
     }
+
+    [GameFact]
+    public void A_full_disk_costs_the_prompt_none_of_its_history()
+    {
+        Play.From(Saves.Roomy);
+        using var folder = new TemporaryFolder();
+        var path = folder["sandbox-rating.json"];
+        Launch();
+        var kept = File.ReadAllText(path);
+        WholeFileTests.Block(path + ".tmp", "/dev/full");
+
+        Launch();
+
+        Assert.Equal(kept, File.ReadAllText(path));
+        Assert.Single(EngineLog.At(LogLevel.Warning), line => line.Contains("could not write its file"));
+
+        void Launch() =>
+            new SandboxRatingPrompt(folder.Path).Initialize("", new(), new("Title", "Message", "Yes", "Later", "Never"), new(false));
+    }
 }

@@ -15,7 +15,7 @@ internal static class DeviceId
                 return kept;
 
             var id = Random.Shared.GetHexString(Digits, lowercase: true);
-            File.WriteAllText(path, id);
+            WholeFile.Write(path, id);
             return id;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -44,8 +44,7 @@ public static class Renderer
     public static void SavePng(string path, int pixelWidth = Screen.Width / 2, int pixelHeight = Screen.Height / 2)
     {
         using var bitmap = Capture(pixelWidth, pixelHeight);
-        using var file = File.Create(path);
-        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+        WholeFile.Write(path, file => bitmap.Encode(file, SKEncodedImageFormat.Png, 100));
     }
 
     /// <summary>Gets the SVG reader's slow first use over with. Any thread may call this.</summary>

@@ -44,12 +44,8 @@ internal sealed class SaveFolder : IDisposable
 
     public void Write(byte[] snapshot)
     {
-        using (var file = new FileStream(_temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-        {
-            file.Write(snapshot);
-            file.Flush(flushToDisk: true);
-        }
-
+        // Unlike a plain whole file, the save keeps the one before it, and a temporary file left whole is a save too.
+        WholeFile.WriteToDisk(_temporary, file => file.Write(snapshot));
         PromoteTemporary();
     }
 

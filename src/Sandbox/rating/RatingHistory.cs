@@ -44,7 +44,7 @@ internal sealed class RatingHistory(string path)
         };
         try
         {
-            File.WriteAllText(path, stored.ToJsonString());
+            WholeFile.Write(path, stored.ToJsonString());
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

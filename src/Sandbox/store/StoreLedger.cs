@@ -75,14 +75,7 @@ internal sealed class StoreLedger
     {
         try
         {
-            var temporary = Path.ChangeExtension(_path, "tmp");
-            using (var file = File.Create(temporary))
-            {
-                JsonSerializer.Serialize(file, transactions, Format);
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, _path, overwrite: true);
+            WholeFile.Write(_path, file => JsonSerializer.Serialize(file, transactions, Format));
             Transactions = transactions;
             return true;
         }

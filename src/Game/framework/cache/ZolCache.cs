@@ -32,7 +32,7 @@ internal sealed class ZolCache : Singleton<ZolCache>
         {
             var path = ResolveFile(cacheFolderName, relativeFilePath);
             Directory.CreateDirectory(DirectoryOf(path));
-            File.WriteAllBytes(path, bytes);
+            WholeFile.Write(path, bytes);
         }
     }
 
