@@ -88,8 +88,8 @@ internal static class ZolGm
         }
         else
         {
-            Log.Error(
-                $"Initialization FAILED!\nresponseCode: {request.StatusCode}\nerror: {request.Error}\ntext: {request.Text}");
+            var text = request.Text.Excerpt();
+            Log.Error($"Initialization FAILED!\nresponseCode: {request.StatusCode}\nerror: {request.Error}\ntext: {text}");
             _hasFailedOnce = true;
             CoroutineController.DoAfterGivenTime(RetryInterval, Initialize);
             InitializationFailed?.Invoke();

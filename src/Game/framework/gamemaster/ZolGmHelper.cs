@@ -18,7 +18,7 @@ internal static class ZolGmHelper
         result = parsed as Dictionary<string, object?>;
         if (!isJson)
         {
-            Log.Error($"Response CAN NOT be parsed: {response}");
+            Log.Error($"Response CAN NOT be parsed: {response.Excerpt()}");
             return false;
         }
 
@@ -31,7 +31,8 @@ internal static class ZolGmHelper
         if (TryReadInt(value, out var code) && code == 0)
             return true;
 
-        Log.Error(Invariant($"Server Error! ServerReturnCode: {code} result[\"{ReturnCodeKey}\"] = {Json.TextOf(value)}"));
+        var text = Json.TextOf(value).Excerpt();
+        Log.Error(Invariant($"Server Error! ServerReturnCode: {code} result[\"{ReturnCodeKey}\"] = {text}"));
         return false;
     }
 

@@ -167,7 +167,7 @@ internal sealed partial class ZolGmCrossPromotion
     private void OnPromotionReceived(WebRequest request)
     {
         if (!request.Succeeded)
-            Log.Error($"GetCrossPromotion FAILED! responseCode: {request.StatusCode} errorCode: {request.Text}");
+            Log.Error($"GetCrossPromotion FAILED! responseCode: {request.StatusCode} errorCode: {request.Text.Excerpt()}");
         else if (ZolGmHelper.GetServerResult(request.Text, out var answer) && ResolveAndCachePromo(answer))
             Log.Debug("GetCrossPromotion is sent!");
     }

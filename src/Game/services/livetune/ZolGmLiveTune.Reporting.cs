@@ -33,7 +33,7 @@ internal sealed partial class ZolGmLiveTune
         yield return Wait.For(request);
 
         if (request.StatusCode != 200)
-            Log.Error($"Performance report REJECTED! responseCode: {request.StatusCode} errorCode: {request.Text}");
+            Log.Error($"Performance report REJECTED! responseCode: {request.StatusCode} errorCode: {request.Text.Excerpt()}");
         else if (ZolGmHelper.GetServerResult(request.Text, out _))
             Log.Info("Performance report is sent!");
     }

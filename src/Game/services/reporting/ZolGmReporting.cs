@@ -77,7 +77,7 @@ internal sealed class ZolGmReporting
         yield return Wait.For(request);
 
         if (request.StatusCode != 200)
-            Log.Error($"WatchAd Request REJECTED! responseCode: {request.StatusCode} errorCode: {request.Text}");
+            Log.Error($"WatchAd Request REJECTED! responseCode: {request.StatusCode} errorCode: {request.Text.Excerpt()}");
     }
 
     private void OnPauseStateChanged(bool paused)

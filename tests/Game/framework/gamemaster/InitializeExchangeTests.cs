@@ -151,6 +151,19 @@ public sealed class InitializeExchangeTests
         Assert.False(IsLoadingShown);
     }
 
+    [GameFact]
+    public void A_huge_failed_answer_is_logged_by_its_start_and_its_length()
+    {
+        var answer = $$"""{"ServerReturnCode":"{{new string('7', 1_000_000)}}"}""";
+        var boot = new Boot(new() { Settings = new() { DebugLog = true } });
+        boot.Sandbox.GameMaster.Routes["/tracker/initialize"] = _ => WebResponse.Json(answer);
+        boot.WaitForGate();
+
+        Assert.Contains(EngineLog.Lines, line => line.Contains("FAILED!") && line.EndsWith("(1,000,023 characters in all)"));
+        Assert.Contains(EngineLog.Lines, line => line.Contains("Server Error!") && line.EndsWith("(1,000,000 characters in all)"));
+        Assert.All(EngineLog.Lines, line => Assert.InRange(line.Length, 0, 2 * Log.ExcerptLength));
+    }
+
     private static Reply GoodBut(string part, string replacement) => Reply.Json(Good.Replace(part, replacement));
 
     /// <summary>A later session, in which nothing but the request opens the loading overlay.</summary>
