@@ -132,11 +132,18 @@ internal sealed class ZolGmRemoteSettings
 
     private static void InitializeInOfflineMode()
     {
-        var isStored = Preferences.HasKey(RemoteSettingsKey);
+        // A stored copy that is no JSON object is damaged, and counts as none.
+        var isStored = SavedValue.TryRead<Dictionary<string, object?>>(RemoteSettingsKey, ReadStoredCopy, out var stored);
         if (isStored)
-            _settings = Json.ParseObject(Preferences.GetString(RemoteSettingsKey)) ?? [];
+            _settings = stored;
 
         SetRemoteSettingsReceived(isStored);
+    }
+
+    private static bool ReadStoredCopy(string key, out Dictionary<string, object?> settings)
+    {
+        settings = (Preferences.TryGetString(key, out var text) ? Json.ParseObject(text) : null)!;
+        return settings is not null;
     }
 
     private static void SetRemoteSettingsReceived(bool isSuccess)

@@ -21,12 +21,13 @@ internal sealed partial class AdController : SingletonBehaviour<AdController>
 
     public required ZolAd _zolAd { get; init; }
 
-    /// <summary>In UTC, stored to the second. It is now when none is stored.</summary>
+    /// <summary>
+    /// In UTC, stored to the second. It is now when none is stored, and when the stored one is damaged: unreadable, or further
+    /// ahead than cooldowns can have put it.
+    /// </summary>
     public DateTime NextTimeInterstitialWillBeWatched
     {
-        get => DateTime.TryParseExact(
-            Preferences.GetString(NextInterstitialKey), TimeFormat, CultureInfo.InvariantCulture,
-            DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var time) ? time : Time.UtcNow;
+        get => SavedValue.TryRead<DateTime>(NextInterstitialKey, ReadNextTime, out var time) ? time : Time.UtcNow;
         set => Preferences.SetString(NextInterstitialKey, value.ToString(TimeFormat, CultureInfo.InvariantCulture));
     }
 
@@ -91,6 +92,23 @@ internal sealed partial class AdController : SingletonBehaviour<AdController>
         PlayerData.Stats[StatKeys.IsAdsActive].Changed -= OnAdsStateChanged;
         ZolGmCrossPromotion.CrossPromotionVisibilityChanged -= OnCrossPromotionVisibilityChanged;
         ZolAd.AdRequestResult -= ZolAdOnAdRequestResult;
+    }
+
+    /// <summary>
+    /// How far ahead the next interstitial can lie. Every start adds a cooldown to the stored time, so quick restarts pile them
+    /// up; a hundred starts of the longest are far more than a player makes in that time.
+    /// </summary>
+    private TimeSpan Farthest =>
+        Saturating.Seconds(100.0 * Math.Max(Math.Max(_interstitialCooldown, _interstitialCooldownForFirstSession), 0));
+
+    private bool ReadNextTime(string key, out DateTime time)
+    {
+        time = default;
+        return Preferences.TryGetString(key, out var text)
+            && DateTime.TryParseExact(
+                text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal,
+                out time)
+            && time <= Time.UtcNow.Plus(Farthest);
     }
 
     private void PostponeInterstitials()

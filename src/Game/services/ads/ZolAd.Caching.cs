@@ -78,7 +78,7 @@ internal sealed partial class ZolAd
 
     private void Cache(AdSlot slot, bool ignoreCachingInProgress = false)
     {
-        if (Preferences.GetInt(slot.SwitchKey, 1) == 0)
+        if (SavedValue.TryRead<int>(slot.SwitchKey, Preferences.TryGetInt, out var isOn) && isOn == 0)
         {
             Log.Error($"------------{slot.SwitchKey} disabled------------");
         }

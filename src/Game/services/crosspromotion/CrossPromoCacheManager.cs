@@ -23,7 +23,7 @@ internal static class CrossPromoCacheManager
 
     /// <summary>The stored index; an empty one when there is none or it cannot be read.</summary>
     public static CrossPromotionCacheInfo GetInfo() =>
-        Json.TryRead<CrossPromotionCacheInfo>(Preferences.GetString(InfoKey), out var info) ? info : new();
+        SavedValue.TryRead<CrossPromotionCacheInfo>(InfoKey, ReadInfo, out var info) ? info : new();
 
     public static void SaveInfo() => Preferences.SetString(InfoKey, Json.Write(_cachedCrossPromotionsInfo));
 
@@ -71,6 +71,12 @@ internal static class CrossPromoCacheManager
         data.VideoUrl = videoUrl;
         data.CachedVideoLocalPath = Cache.WriteFile(CacheFolderName, fileName, request.Bytes);
         SaveInfo();
+    }
+
+    private static bool ReadInfo(string key, out CrossPromotionCacheInfo info)
+    {
+        info = null!;
+        return Preferences.TryGetString(key, out var text) && Json.TryRead(text, out info!);
     }
 
     /// <summary>Null when what the server sent would name anything but one file in the folder, on any system.</summary>

@@ -36,7 +36,7 @@ internal sealed partial class ZolGmLiveTune
 
     public bool IsLiveTuneEnabled
     {
-        get => _isLiveTuneEnabled ??= Preferences.GetInt(EnabledKey, 1) == 1;
+        get => _isLiveTuneEnabled ??= !SavedValue.TryRead<int>(EnabledKey, ReadSwitch, out var isEnabled) || isEnabled == 1;
         set
         {
             Preferences.SetInt(EnabledKey, value ? 1 : 0);
@@ -77,8 +77,8 @@ internal sealed partial class ZolGmLiveTune
 
     public bool ApplyLocalConfig()
     {
-        var setting = Preferences.GetInt(QualitySettingKey, -1);
-        if (setting < 0)
+        // Only a final setting is stored, and that lies within the range.
+        if (!SavedValue.TryRead<int>(QualitySettingKey, ReadSetting, out var setting))
             return false;
 
         IsTuningCompleted = true;
@@ -133,6 +133,11 @@ internal sealed partial class ZolGmLiveTune
         if (isLoop)
             SetFinalQualitySetting(setting);
     }
+
+    private static bool ReadSwitch(string key, out int value) => Preferences.TryGetInt(key, out value) && value is 0 or 1;
+
+    private static bool ReadSetting(string key, out int value) =>
+        Preferences.TryGetInt(key, out value) && value is >= LowestSetting and <= HighestSetting;
 
     public void ApplyQualitySetting(int qualitySetting)
     {

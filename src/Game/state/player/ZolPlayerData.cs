@@ -37,11 +37,26 @@ internal class ZolPlayerData
 
     public static bool IsVip { get => Get<bool>(StatKeys.IsVip); set => Set(StatKeys.IsVip, value); }
 
-    /// <summary>When the player's time as a VIP is over. Without a stored end it never is.</summary>
-    public static DateTime VipEnd =>
-        Preferences.GetLong(SubscriptionEndKey) is > 0 and < LastUnixMillisecond and var end
-            ? DateTime.UnixEpoch.AddMilliseconds(end)
-            : DateTime.MaxValue;
+    /// <summary>
+    /// When the player's time as a VIP is over. Without a stored end, or with an end of 0, it never is. A damaged end is over,
+    /// since reading it as none would give for good what may have been bought for a week; the store gives back a term that runs.
+    /// </summary>
+    public static DateTime VipEnd
+    {
+        get
+        {
+            if (!Preferences.HasKey(SubscriptionEndKey))
+                return DateTime.MaxValue;
+
+            if (!SavedValue.TryRead<long>(SubscriptionEndKey, ReadEnd, out var end))
+            {
+                Preferences.SetLong(SubscriptionEndKey, 1);
+                return DateTime.UnixEpoch;
+            }
+
+            return end == 0 ? DateTime.MaxValue : DateTime.UnixEpoch.AddMilliseconds(end);
+        }
+    }
 
     /// <summary>Never true for a VIP, whatever is saved.</summary>
     public static bool IsAdsActive { get => Get<bool>(StatKeys.IsAdsActive) && !IsVip; set => Set(StatKeys.IsAdsActive, value); }
@@ -123,6 +138,9 @@ internal class ZolPlayerData
     protected static T Get<T>(string key) => PlayerStats.Get<T>(key);
 
     protected static void Set<T>(string key, T value) => PlayerStats.Set(key, value);
+
+    private static bool ReadEnd(string key, out long end) =>
+        Preferences.TryGetLong(key, out end) && end is >= 0 and < LastUnixMillisecond;
 
     private static void OnAdvertisingId(string advertisingId, bool trackingEnabled, string error)
     {
