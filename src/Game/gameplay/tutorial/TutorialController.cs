@@ -73,7 +73,7 @@ internal sealed class TutorialController : SingletonBehaviour<TutorialController
     /// </summary>
     protected override void OnCreate() => ZolGmPlayerStats.DoAfterInitialized(() =>
     {
-        if (new[] { StatKeys.Tutorials, StatKeys.TutorialData, StatKeys.Ball }.Any(PlayerStats.WasUnreadable))
+        if (new[] { StatKeys.Tutorials, StatKeys.TutorialData, StatKeys.Ball }.Any(PlayerStats.WasDamaged))
             MarkAllAsDone();
     });
 
@@ -82,13 +82,10 @@ internal sealed class TutorialController : SingletonBehaviour<TutorialController
         foreach (var step in Tutorials.Where(static step => !step.IsSavedAsDone))
             PlayerData.Instance.CompletedTutorials.Add(step.TutorialId);
 
-        PlayerData.Instance.TutorialData = new TutorialData
-        {
-            TutorialRewardGiven = true,
-            StartJumpingTutorial = 2,
-            BoughtBallCount = 2,
-            RewardBox = true,
-        };
+        // The rest of the progress stays: the crystals that the speed-up step owes are paid back all the same.
+        var progress = PlayerData.Instance.TutorialData;
+        (progress.TutorialRewardGiven, progress.StartJumpingTutorial) = (true, 2);
+        (progress.BoughtBallCount, progress.RewardBox) = (2, true);
     }
 
     private void OnStatsInitialized()
