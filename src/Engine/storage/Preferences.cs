@@ -50,6 +50,37 @@ public static class Preferences
         _writer = null;
     }
 
+    /// <summary>
+    /// Tries the backup, the snapshot before the current one, in place of the current values. Where the check, which sees the
+    /// backup's values, approves of it, the current file is renamed aside, as a damaged one is, and the backup's values stay.
+    /// Otherwise, and when the file cannot be renamed, the current values come back and this returns false.
+    /// </summary>
+    /// <param name="isBetter">Whether the backup holds what the current values lack. It must write nothing.</param>
+    public static bool FallBackIf(Func<bool> isBetter)
+    {
+        if (_writer?.ReadBackup() is not { } backup)
+            return false;
+
+        var current = _values;
+        _values = backup;
+        try
+        {
+            if (isBetter())
+            {
+                _writer.SetAsideCurrent();
+                _hasChanged = false;
+                return true;
+            }
+        }
+        catch (Exception exception) when (SaveFolder.IsDiskFailure(exception))
+        {
+            Log.Error($"The save goes on from its current file, which cannot be set aside: {exception.Message}");
+        }
+
+        _values = current;
+        return false;
+    }
+
     public static bool HasKey(string key) => _values.ContainsKey(key);
 
     /// <summary>False when the key is missing or holds a value of another kind; so are the other three.</summary>

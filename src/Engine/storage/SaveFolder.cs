@@ -49,6 +49,13 @@ internal sealed class SaveFolder : IDisposable
         PromoteTemporary();
     }
 
+    /// <summary>The snapshot before the current one, or null when there is none that can be read.</summary>
+    public Dictionary<string, StoredValue>? ReadBackup() =>
+        Path.Exists(_current) && Read(_backup) is { } values && IsSave(values) ? values : null;
+
+    /// <summary>Renames the current file aside, so that the backup is what the next write keeps beside its own.</summary>
+    public void SetAsideCurrent() => SetAside(_current);
+
     public void Dispose() => _lock.Dispose();
 
     /// <summary>Knows the codes of Linux, macOS and Windows, in that order.</summary>
@@ -66,12 +73,17 @@ internal sealed class SaveFolder : IDisposable
         if (Snapshot.Decode(File.ReadAllBytes(path)) is { } values && (!mustBeSave || IsSave(values)))
             return values;
 
+        SetAside(path);
+        return null;
+    }
+
+    private static void SetAside(string path)
+    {
         var aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.ChangeExtension(path, $"damaged-{number}.json"))
             .First(name => !Path.Exists(name));
         File.Move(path, aside);
         Log.Warning($"The save file \"{path}\" is damaged and has been kept as \"{Path.GetFileName(aside)}\".");
-        return null;
     }
 
     private bool IsSave(Dictionary<string, StoredValue> values) => values.Keys.Any(_keys.Contains);

@@ -48,6 +48,23 @@ internal sealed class SaveWriter(SaveFolder folder) : IDisposable
         }
     }
 
+    /// <inheritdoc cref="SaveFolder.ReadBackup"/>
+    public Dictionary<string, StoredValue>? ReadBackup()
+    {
+        lock (_writing)
+            return folder.ReadBackup();
+    }
+
+    /// <summary>Goes on from the backup: the current file is renamed aside, and what waits to be written is dropped.</summary>
+    public void SetAsideCurrent()
+    {
+        lock (_writing)
+        {
+            _unwritten = null;
+            folder.SetAsideCurrent();
+        }
+    }
+
     public void Dispose()
     {
         lock (_writing)
