@@ -25,7 +25,7 @@ public class SavedStateTests
     {
         CultureInfo.CurrentCulture = CommaCulture();
         var game = Play.FirstLaunch();
-        var end = new DateTime(2030, 1, 2, 3, 4, 5, DateTimeKind.Utc);
+        var end = ManualClock.DefaultStart.AddMinutes(20);
         (Player.Coin, Player.Crystal, Player.Experience, Player.HighestBall) = (1234, 5_000_000_000, 2.5f, 7);
         (Player.PlayerName, Player.Vibration, Player.SpeedUpFinishTime, Player.BallSpeedMultiplier) = ("Zoë", false, end, 5);
         Player.Balls.Add(new(3, 1, 0) { Type = BallModel.BallType });
@@ -40,7 +40,7 @@ public class SavedStateTests
         {
             Assert.Equal(("1,234", 5_000_000_000, 2.5f), (Player.Coin.Beautify(), Player.Crystal, Player.Experience));
             Assert.Equal((7, "Zoë", false), (Player.HighestBall, Player.PlayerName, Player.Vibration));
-            Assert.Equal((end, 2), (Player.SpeedUpFinishTime, Player.BallSpeedMultiplier));
+            Assert.Equal((end, 1), (Player.SpeedUpFinishTime, Player.BallSpeedMultiplier));
             Assert.Equal((4, 2), (Player.CompletedTutorials.Single(), Player.TutorialData.BoughtBallCount));
             Assert.Equal((50, "107"), (Player.BallPrices.Count, Player.BallPrices[0].Beautify()));
             Assert.Equal((false, 1), (ZolPlayerData.IsFirstSession, ZolPlayerData.UserAge));
@@ -111,7 +111,7 @@ public class SavedStateTests
             Assert.Single(EngineLog.At(LogLevel.Error), line => line.Contains($"\"{entry.Key}\""));
         });
 
-        game.Restart(static _ => Assert.DoesNotContain(PlayerData.Stats.Keys, PlayerStats.WasUnreadable), crash: true);
+        game.Restart(static _ => Assert.DoesNotContain(PlayerData.Stats.Keys, PlayerStats.WasDamaged), crash: true);
     }
 
     [GameTheory]
@@ -120,7 +120,7 @@ public class SavedStateTests
     [InlineData(int.MaxValue)]
     public void A_damaged_first_session_flag_costs_no_coins_even_after_a_crash_at_the_start(object flag)
     {
-        var firstLaunch = new DateTime(2026, 5, 1, 0, 0, 0, DateTimeKind.Utc);
+        var firstLaunch = ManualClock.DefaultStart.AddDays(-30);
         var save = new Dictionary<string, object>
         {
             ["FirstSession"] = flag,
@@ -137,7 +137,7 @@ public class SavedStateTests
     }
 
     [GameFact]
-    public void Impossible_numbers_are_brought_within_bounds_and_the_game_plays_on()
+    public void Impossible_numbers_take_no_bound_and_the_game_plays_on()
     {
         var game = Play.From(Saves.FullGrid
             .With(StatKeys.PlayerLevel, -4)
@@ -148,7 +148,7 @@ public class SavedStateTests
             .With(StatKeys.OfflineEarning, """{"_prefix":-3,"_power":4}""")
             .With(StatKeys.BallPrices, """{"_list":[{"_prefix":-1,"_power":2},{"_prefix":2,"_power":3},{}]}"""));
 
-        Assert.Equal((1, 0, 1f), (Player.PlayerLevel, Player.Crystal, Player.EarningMultiplier));
+        Assert.Equal((1, 0f, 0, 1f), (Player.PlayerLevel, Player.Experience, Player.Crystal, Player.EarningMultiplier));
         Assert.False(Player.HasOfflineEarnings);
         Assert.Equal(["100", "2,000", "4,800"], Player.BallPrices.Take(3).Select(price => price.Beautify()));
         Player.Coin += 6;
@@ -156,7 +156,7 @@ public class SavedStateTests
 
         game.Drag(game.Cell(0, 0), game.Cell(0, 1));
         game.Wait(seconds: 1);
-        Assert.Equal((2, 1f), (Player.PlayerLevel, Player.Experience));
+        Assert.Equal((1, 1f), (Player.PlayerLevel, Player.Experience));
     }
 
     [GameFact]
@@ -166,6 +166,7 @@ public class SavedStateTests
         Play.From(new Dictionary<string, object>
         {
             ["FirstSession"] = 0,
+            ["PlayerLevel"] = 6,
             ["IdleAreaCount"] = 9,
             ["RateUsGift"] = end.ToBinary(),
             ["Coin"] = """{"_prefix":-5,"_power":2}""",

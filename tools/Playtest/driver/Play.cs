@@ -38,11 +38,17 @@ internal sealed partial class Play
 
     public static Play FirstLaunch(PlayOptions? options = null) => new(CreateFolders(), options ?? new());
 
-    /// <summary>Launches on a save, given as its numbers and strings by key.</summary>
-    public static Play From(IEnumerable<KeyValuePair<string, object>> save, PlayOptions? options = null)
+    /// <summary>Launches on a save, given as its numbers and strings by key, and on a backup beside it if one is given.</summary>
+    public static Play From(
+        IEnumerable<KeyValuePair<string, object>> save,
+        PlayOptions? options = null,
+        IEnumerable<KeyValuePair<string, object>>? backup = null)
     {
         var folders = CreateFolders();
         folders.WriteSave(save);
+        if (backup is not null)
+            folders.WriteBackup(backup);
+
         return new Play(folders, options ?? new());
     }
 

@@ -9,11 +9,18 @@ internal static class SaveFiles
     {
         public string SaveFile => Path.Combine(folders.Save, "preferences.json");
 
+        /// <summary>The snapshot that the current file replaced.</summary>
+        public string BackupFile => Path.Combine(folders.Save, "preferences.backup.json");
+
         /// <param name="save">Its numbers and strings by key.</param>
-        public void WriteSave(IEnumerable<KeyValuePair<string, object>> save)
+        public void WriteSave(IEnumerable<KeyValuePair<string, object>> save) => folders.Write(folders.SaveFile, save);
+
+        public void WriteBackup(IEnumerable<KeyValuePair<string, object>> save) => folders.Write(folders.BackupFile, save);
+
+        private void Write(string file, IEnumerable<KeyValuePair<string, object>> save)
         {
             Directory.CreateDirectory(folders.Save);
-            File.WriteAllText(folders.SaveFile, Json.Write(save.ToDictionary()));
+            File.WriteAllText(file, Json.Write(save.ToDictionary()));
         }
     }
 }

@@ -23,7 +23,7 @@ internal sealed class ZolGmPlayerStats
 
     public static void InitializeInOfflineMode()
     {
-        PlayerStats.Initialize(PlayerData.Stats);
+        PlayerStats.Initialize(PlayerData.Stats, PlayerData.Rules);
         IsInitialized = true;
         Updated?.Invoke();
     }

@@ -4,7 +4,7 @@ namespace Game.Scripts.Views.Elements;
 internal sealed class JumpingAreaElement : DropContainerBehaviour
 {
     /// <summary>Above this level a player who loses VIP keeps the slots.</summary>
-    private const int LastLevelWithNewSlot = 10;
+    public const int LastLevelWithNewSlot = 10;
 
     private readonly int _rowCellCount = 4;
 

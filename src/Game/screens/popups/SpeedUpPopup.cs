@@ -29,7 +29,7 @@ internal sealed class SpeedUpPopup : PopupView
 
     private static int CrystalPrice => GameConfig.Instance.SpeedUpWithCrystalPrice;
 
-    private static TimeSpan MaxTime => Saturating.Seconds((double)Duration * _barSize);
+    private static TimeSpan MaxTime => GameConfig.Instance.LongestSpeedUp;
 
     private static TimeSpan TimeLeft => Player.SpeedUpFinishTime - Time.UtcNow;
 

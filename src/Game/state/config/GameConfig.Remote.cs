@@ -17,6 +17,9 @@ internal sealed partial class GameConfig
     public RemoteInt EarningDuration { get; } = new("earningDuration", 60);
     public RemoteInt GoldenBoxCount { get; } = new("goldenBoxCount", 4);
 
+    /// <summary>The most speed-up that can be bought ahead: so many durations.</summary>
+    public TimeSpan LongestSpeedUp => Saturating.Seconds((double)SpeedUpDuration * SpeedUpPopup._barSize);
+
     public RemoteInt DailyVipCrystalReward { get; } = new("dailyVipCrystalReward", 10);
     public RemoteInt OfflineEarningBonusCrystalPrice { get; } = new("offlineEarningCrystalPrice", 5);
     public RemoteInt SpeedUpWithCrystalPrice { get; } = new("speedUpCrystalPrice", 3);

@@ -28,26 +28,14 @@ internal sealed partial class PlayerData
             box.ClearJumpIndex();
     }
 
-    /// <summary>Drops from a loaded save what no game can have made, and brings its numbers within their bounds.</summary>
+    /// <summary>Drops the contents and amounts that no game can have made; <see cref="Rules"/> mend the other values.</summary>
     private void Repair()
     {
         RepairContents(Balls);
         RepairContents(WaitingRewards);
         OwedAmounts.RemoveAll(owed => owed is not ({ Crystals: > 0 } or { Coins.Prefix: > 0 }));
         OwedLevelUps.RemoveAll(owed => owed.Level <= 1);
-        RepairNumbers();
         RepairAmounts();
-    }
-
-    private void RepairNumbers()
-    {
-        // A statistic keeps to its bounds only when it is set.
-        (IdleAreaCount, JumpingCellCount) = (IdleAreaCount, JumpingCellCount);
-        (PlayerLevel, Crystal, EarningMultiplier) = (PlayerLevel, Crystal, EarningMultiplier);
-        HighestBall = Math.Min(HighestBall, TopBallLevel);
-
-        // Experience so great that a level's worth is lost in it would level the player up without end.
-        Set(StatKeys.Experience, Math.Min(Experience, Calculations.CalculateRequiredExpForLevelUp()));
     }
 
     private void RepairAmounts()

@@ -102,7 +102,7 @@ internal class ZolPlayerData
         _totalPlayCountAtSessionStart = TotalPlayCount;
 
         // A flag that is damaged was saved once. Taking it for a first session would reset the player's coins.
-        var isNewPlayer = Get<bool>(StatKeys.IsFirstSession) && !PlayerStats.WasUnreadable(StatKeys.IsFirstSession);
+        var isNewPlayer = Get<bool>(StatKeys.IsFirstSession) && !PlayerStats.WasDamaged(StatKeys.IsFirstSession);
         IsFirstSession = isNewPlayer || GameBaseController.SimulateFirstSession;
         Set(StatKeys.IsFirstSession, false);
         if (IsFirstSession)

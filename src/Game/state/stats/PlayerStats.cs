@@ -9,22 +9,47 @@ internal static class PlayerStats
     private const int SecondsBetweenSaves = 15;
 
     private static readonly ZolLog Log = new(nameof(PlayerStats), DebugLevels.Info);
-    private static readonly HashSet<string> UnreadableKeys = [];
+    private static readonly HashSet<string> DamagedKeys = [];
 
     private static Dictionary<string, BaseStat> _stats = [];
+    private static Dictionary<string, Func<BaseStat>> _defaults = [];
 
-    /// <summary>Loading replaces the plain statistics in the dictionary, so subscribe to them only afterwards.</summary>
-    public static void Initialize(Dictionary<string, BaseStat> stats)
+    /// <summary>
+    /// Loads the statistics. Where a value is damaged and the backup holds every such value soundly, the whole backup is
+    /// loaded, so that its statistics agree with one another. A value that stays damaged is set aside, and takes what its rule
+    /// implies or else its default. Loading replaces the plain statistics in the dictionary, so subscribe to them only
+    /// afterwards.
+    /// </summary>
+    /// <param name="rules">In the order in which they mend: a rule may read what an earlier one has mended.</param>
+    public static void Initialize(Dictionary<string, BaseStat> stats, IReadOnlyList<SavedRule> rules)
     {
         _stats = stats;
-        foreach (var key in stats.Keys.ToArray())
+        _defaults = stats.ToDictionary(static entry => entry.Key, static entry => StatStorage.Restorer(entry.Value));
+        var damaged = Load(rules);
+        HashSet<string> damagedInBackup = [];
+        if (damaged.Count > 0 && Preferences.FallBackIf(() => !(damagedInBackup = Load(rules)).Overlaps(damaged)))
         {
-            if (Preferences.HasKey(key))
-                PopulateFromPreferences(key);
-            else
+            Log.Warning($"The save is damaged at {string.Join(", ", damaged)}, which the backup holds. The backup is loaded.");
+            damaged = damagedInBackup;
+        }
+        else if (damaged.Count > 0)
+        {
+            damaged = Load(rules);
+        }
+
+        foreach (var key in stats.Keys)
+        {
+            if (damaged.Contains(key) && Preferences.HasKey(key))
+                StatStorage.SetAside(key);
+
+            // A mended value waits for the next save, to be written together with whatever the game does about the loss.
+            if (damaged.Contains(key))
+                _stats[key].IsDirty = true;
+            else if (!Preferences.HasKey(key))
                 SaveToPreferences(key);
         }
 
+        DamagedKeys.UnionWith(damaged);
         GameBaseController.PauseStateChanged += OnPauseStateChanged;
         GameBaseController.ApplicationQuit += OnAppQuit;
         CoroutineController.StartCoroutine(SavePlayerStatsCoroutine(SecondsBetweenSaves));
@@ -41,8 +66,8 @@ internal static class PlayerStats
 
     public static bool HasStat(string statKey) => _stats.ContainsKey(statKey);
 
-    /// <summary>Whether the saved value could not be read at this start, so that the statistic took its default.</summary>
-    public static bool WasUnreadable(string statKey) => UnreadableKeys.Contains(statKey);
+    /// <summary>Whether the saved value was damaged at this start, so that the statistic was mended.</summary>
+    public static bool WasDamaged(string statKey) => DamagedKeys.Contains(statKey);
 
     public static void SaveDirtyStats()
     {
@@ -67,20 +92,37 @@ internal static class PlayerStats
     private static RangeStat<T> RangeOf<T>(string statKey) =>
         default(T) is int or long or float ? _stats.RangeOf<T>(statKey) : throw new CustomStatException(typeof(T));
 
-    private static void PopulateFromPreferences(string key)
+    /// <summary>Loads every statistic from the values at hand and mends the damaged ones, which it returns.</summary>
+    private static HashSet<string> Load(IReadOnlyList<SavedRule> rules)
     {
-        if (StatStorage.Read(key, _stats[key], Log) is { } loaded)
+        HashSet<string> damaged = [];
+        foreach (var key in _stats.Keys.ToArray())
         {
-            _stats[key] = loaded;
-            Log.Debug($"Value {Preferences.GetRawText(key)} with {(loaded is RangeStat<long> ? "key" : "Key")} {key} Loaded");
-            return;
+            if (Preferences.HasKey(key) && StatStorage.Read(key, _stats[key], Log) is { } loaded)
+            {
+                _stats[key] = loaded;
+                Log.Debug($"Value {Preferences.GetRawText(key)} with {(loaded is RangeStat<long> ? "key" : "Key")} {key} Loaded");
+                continue;
+            }
+
+            if (Preferences.HasKey(key))
+                damaged.Add(key);
+
+            _stats[key] = _defaults[key]();
         }
 
-        StatStorage.SetAside(key);
-        UnreadableKeys.Add(key);
+        foreach (var rule in rules)
+        {
+            if (damaged.Contains(rule.Key) || !rule.IsSound())
+            {
+                if (damaged.Add(rule.Key))
+                    _stats[rule.Key] = _defaults[rule.Key]();
 
-        // The default waits for the next save, to be written together with whatever the game does about the loss.
-        _stats[key].IsDirty = true;
+                rule.Imply?.Invoke();
+            }
+        }
+
+        return damaged;
     }
 
     private static void SaveToPreferences(string key)

@@ -15,7 +15,9 @@ public sealed class AbsenceTests
 
     private static Save OneBall => Saves.Roomy.WithBall(level: 1, row: 0, position: 0, slot: 0);
 
-    private static Save AwayForAnHour => OneBall.With(StatKeys.LastActiveAt, ManualClock.DefaultStart - Hour);
+    private static Save AwayForAnHour => OneBall
+        .With(StatKeys.InitialLaunchTime, ManualClock.DefaultStart - Hour)
+        .With(StatKeys.LastActiveAt, ManualClock.DefaultStart - Hour);
 
     private static PlayOptions AtVipOffer =>
         new() { KeepsVipOffer = true, RemoteSettings = new JsonObject { ["automaticVipLandingEnabled"] = true } };

@@ -51,17 +51,16 @@ public class GameControllerTests
     }
 
     [GameTheory]
-    [InlineData(999, 10, "15", "Stage/cloth-10")]
-    [InlineData(-3, 0, "100", "Stage/cloth-00")]
-    public void An_upgrade_level_that_the_shop_does_not_have_counts_as_the_nearest_and_the_rest_is_kept(
-        int saved, int level, string price, string cloth)
+    [InlineData(999)]
+    [InlineData(-3)]
+    public void An_upgrade_level_that_the_shop_does_not_have_counts_as_none_and_the_rest_is_kept(int saved)
     {
         var game = Play.From(Saves.MidGame.With(StatKeys.DiscountLevel, saved).With(StatKeys.EarningLevel, saved));
         game.Wait(seconds: 2);
 
-        Assert.Equal((level, level, 14), (Player.DiscountLevel, Player.EarningLevel, Player.Crystal));
-        Assert.Equal([price], game.Texts(game.Find("BuyButton")));
-        Assert.Equal(cloth, InGamePanel.Instance._tiltImage.Sprite!.Name);
+        Assert.Equal((0, 0, 14), (Player.DiscountLevel, Player.EarningLevel, Player.Crystal));
+        Assert.Equal(["100"], game.Texts(game.Find("BuyButton")));
+        Assert.Equal("Stage/cloth-00", InGamePanel.Instance._tiltImage.Sprite!.Name);
         Assert.Equal("7^ 8^ 6^ 7^ / 5^ 6^ 3 3 / 4 R . 2 / 1 .", game.Board);
         Assert.True(Player.Coin > 1_284_000);
     }

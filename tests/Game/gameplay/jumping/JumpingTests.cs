@@ -53,7 +53,10 @@ public class JumpingTests
     [GameFact]
     public void A_jumping_ball_stays_over_its_slot_when_its_cell_moves()
     {
-        var game = Play.From(Saves.EmptyGrid.WithCells(5, slots: 2).WithBall(1, row: 0, position: 0, slot: 0));
+        var game = Play.From(Saves.EmptyGrid
+            .With(StatKeys.PlayerLevel, 2)
+            .WithCells(5, slots: 2)
+            .WithBall(1, row: 0, position: 0, slot: 0));
         var (ball, cell) = (game.Ball(0, 0), game.Cell(0, 0).SceneObject.Position);
 
         GameController.Instance.RewardsController.AddIdleArea();
@@ -134,14 +137,16 @@ public class JumpingTests
     {
         var game = Play.From(Saves.Roomy
             .With(StatKeys.IsVip, true)
-            .With(StatKeys.PlayerLevel, 4)
-            .WithCells(14, slots: 7)
-            .WithBalls(perRow: 4, jumping: 7, 1, 2, 3, 4, 5, 6, 7));
+            .With(StatKeys.PlayerLevel, 10)
+            .WithCells(14, slots: 12)
+            .WithBalls(perRow: 4, jumping: 12, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12));
 
         PlayerData.Instance.SetVipState(false);
         game.Wait(seconds: 0.5);
 
-        Assert.Equal(("1^ 2^ 3^ 4^ / 5^ 6 7 . / . . . .", 5), (game.Board, PlayerData.Instance.JumpingCellCount));
+        var balls = PlayerData.Instance.Balls;
+        Assert.Equal((12, 10, 10), (balls.Count, balls.Count(static ball => ball.IsPaired), PlayerData.Instance.JumpingCellCount));
+        Assert.Equal(10, game.Board.Count(static mark => mark == '^'));
     }
 
     [GameFact]

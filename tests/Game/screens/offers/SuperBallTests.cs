@@ -77,8 +77,10 @@ public sealed class SuperBallTests
     [InlineData(true)]
     public void The_earning_bonus_is_offered_only_while_none_runs(bool isRunning)
     {
-        var bonusEnd = ManualClock.DefaultStart.AddDays(isRunning ? 1 : -1);
-        var game = Launch(Saves.Roomy.With(StatKeys.EarningBonusFinishTime, bonusEnd));
+        var game = Launch(Saves.Roomy.With(StatKeys.EarningBonusFinishTime, ManualClock.DefaultStart.AddDays(-1)));
+        if (isRunning)
+            PlayerData.Instance.EarningBonusFinishTime = ManualClock.DefaultStart.AddDays(1);
+
         var offers = new HashSet<OfferTypes>();
         for (var flight = 0; flight < 6; flight++)
         {

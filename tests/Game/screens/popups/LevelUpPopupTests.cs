@@ -5,18 +5,18 @@ public class LevelUpPopupTests
     private static PlayerData Player => PlayerData.Instance;
 
     [GameTheory]
-    [InlineData(false, 5, 7, 6, 8, "Get New|Ball slot|Jump slot|+3")]
-    [InlineData(false, 10, 13, 10, 14, "Get New|Ball slot|+3")]
-    [InlineData(false, 9, 14, 10, 14, "Get New|Jump slot|+3")]
-    [InlineData(false, 10, 14, 10, 14, "Rewards|+3|1.31m")]
-    [InlineData(false, 12, 14, 12, 14, "Rewards|+3|1.31m")]
-    [InlineData(true, 9, 13, 10, 14, "Get New|Ball slot|Jump slot|+3")]
-    [InlineData(true, 10, 14, 10, 14, "Rewards|+3|1.31m")]
-    [InlineData(true, 12, 16, 12, 16, "Rewards|+3|1.31m")]
+    [InlineData(false, 11, 5, 7, 6, 8, "Get New|Ball slot|Jump slot|+3")]
+    [InlineData(false, 11, 10, 13, 10, 14, "Get New|Ball slot|+3")]
+    [InlineData(false, 14, 9, 14, 10, 14, "Get New|Jump slot|+5")]
+    [InlineData(false, 14, 10, 14, 10, 14, "Rewards|+5|41.94m")]
+    [InlineData(false, 14, 12, 14, 12, 14, "Rewards|+5|41.94m")]
+    [InlineData(true, 11, 9, 13, 10, 14, "Get New|Ball slot|Jump slot|+3")]
+    [InlineData(true, 11, 10, 14, 10, 14, "Rewards|+3|1.31m")]
+    [InlineData(true, 14, 12, 16, 12, 16, "Rewards|+5|41.94m")]
     public void A_level_gives_slots_below_the_limit_without_the_VIP_share_and_else_coins(
-        bool isVip, int slots, int cells, int slotsAfter, int cellsAfter, string texts)
+        bool isVip, int level, int slots, int cells, int slotsAfter, int cellsAfter, string texts)
     {
-        var game = OneShortOf(level: 11, slots, cells, isVip);
+        var game = OneShortOf(level, slots, cells, isVip);
         var (coins, crystals) = (Player.Coin, Player.Crystal);
 
         LevelUp(game);
@@ -25,8 +25,9 @@ public class LevelUpPopupTests
         game.DoubleClick(game.Find("LevelUpPopup/Close"));
         game.Wait(seconds: 3);
 
-        Assert.Equal(crystals + 3, Player.Crystal);
-        Assert.Equal(texts.StartsWith("Rewards") ? "1.31m" : "0", (Player.Coin - coins).Beautify());
+        var rewards = texts.Split('|');
+        Assert.Equal(crystals + int.Parse(rewards.Single(reward => reward.StartsWith('+'))), Player.Crystal);
+        Assert.Equal(texts.StartsWith("Rewards") ? rewards[^1] : "0", (Player.Coin - coins).Beautify());
     }
 
     [GameTheory]
@@ -107,9 +108,10 @@ public class LevelUpPopupTests
         });
     }
 
-    private static Play OneShortOf(int level, int slots = 10, int cells = 14, bool isVip = false) => Play.From(Saves.EmptyGrid
+    /// <summary>By default with all the cells and slots that the levels so far have given.</summary>
+    private static Play OneShortOf(int level, int? slots = null, int? cells = null, bool isVip = false) => Play.From(Saves.EmptyGrid
         .WithCoins(0)
-        .WithCells(cells, slots)
+        .WithCells(cells ?? Math.Min(level + 2, 14), slots ?? Math.Min(level, 10))
         .With(StatKeys.PlayerLevel, level - 1)
         .With(StatKeys.IsVip, isVip)
         .With(StatKeys.DailyVIPBonusReceived, ManualClock.DefaultStart));

@@ -1,0 +1,94 @@
+namespace Game.Scripts.Models;
+
+// What a save can hold, by the rules that make it: a value beyond them is damaged. Each level-up opens a cell and a slot
+// until the grid and the trampoline hold all that a player who is not VIP may have; a VIP has two of each on top.
+internal sealed partial class PlayerData
+{
+    private const int FirstLevelCells = 4;
+    private const int FirstLevelSlots = 2;
+
+    /// <summary>The rules of the saved statistics, in the order in which they mend: the level before what it implies.</summary>
+    public static IReadOnlyList<SavedRule> Rules { get; } =
+    [
+        new(StatKeys.InitialLaunchTime, static () => InitialLaunchTime <= Time.UtcNow,
+            static () => InitialLaunchTime = LastActiveAt <= Time.UtcNow ? LastActiveAt : Time.UtcNow),
+
+        // A damaged time pays nothing for the absence: the player is taken to have just been here.
+        new(StatKeys.LastActiveAt, static () => LastActiveAt >= InitialLaunchTime && LastActiveAt <= Time.UtcNow,
+            static () => LastActiveAt = Time.UtcNow),
+        new(StatKeys.SpeedUpFinishTime, static () => Instance.SpeedUpFinishTime <= Time.UtcNow.Plus(LongestSpeedUp)),
+        new(StatKeys.EarningBonusFinishTime,
+            static () => Instance.EarningBonusFinishTime <= Time.UtcNow.PlusSeconds(LongestEarningBonus)),
+        new(StatKeys.PlayerLevel, static () => Instance.PlayerLevel >= HighestOwedLevel,
+            static () => Instance.PlayerLevel = LowestPossibleLevel()),
+        new(StatKeys.Experience, static () => Instance.Experience < Calculations.CalculateRequiredExpForLevelUp()),
+        new(StatKeys.HighestBall, static () => Instance.HighestBall <= TopBallLevel,
+            static () => Instance.HighestBall = Math.Max(1, HighestLevelHeld())),
+        new(StatKeys.DiscountLevel, static () => Instance.DiscountLevel <= UpgradeLevels(UpgradeTypes.Discount)),
+        new(StatKeys.EarningLevel, static () => Instance.EarningLevel <= UpgradeLevels(UpgradeTypes.Canvas)),
+        new(StatKeys.IdleAreaCount, static () => Instance.IdleAreaCount <= MostCells(Instance.PlayerLevel),
+            static () => Instance.IdleAreaCount = GrantedCells()),
+        new(StatKeys.JumpingCellCount, static () => Instance.JumpingCellCount <= MostSlots(Instance.PlayerLevel),
+            static () => Instance.JumpingCellCount = GrantedSlots()),
+    ];
+
+    private static TimeSpan LongestSpeedUp => Max(GameConfig.Instance.LongestSpeedUp, TimeSpan.Zero);
+
+    private static int LongestEarningBonus => Math.Max(GameConfig.Instance.EarningDuration, 0);
+
+    private static GameConfig Config => GameConfig.Instance;
+
+    private static int VipCells => IsVip ? Config.VipIdleAreaBonus : 0;
+
+    private static int VipSlots => IsVip ? Config.VipJumpingAreaSlots : 0;
+
+    private static int HighestOwedLevel => Instance.OwedLevelUps.Select(static owed => owed.Level).DefaultIfEmpty(1).Max();
+
+    private static int LevelsOfNewCells =>
+        PlayerStats.GetMax<int>(StatKeys.IdleAreaCount) - Config.VipIdleAreaBonus - FirstLevelCells;
+
+    private static int LevelsOfNewSlots =>
+        PlayerStats.GetMax<int>(StatKeys.JumpingCellCount) - Config.VipJumpingAreaSlots - FirstLevelSlots;
+
+    /// <summary>The level-ups whose popup has not given its slots yet.</summary>
+    private static int UngrantedLevelUps => Instance.OwedLevelUps.Count(static owed => !owed.SlotsGiven);
+
+    private static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
+
+    private static int UpgradeLevels(UpgradeTypes type) => Config.UpgradeObjectModelDictionary[type].Count;
+
+    private static int MostCells(int level) => FirstLevelCells + Math.Min(level - 1, LevelsOfNewCells) + VipCells;
+
+    /// <summary>Above a level, a player who is no longer VIP keeps the VIP's slots.</summary>
+    private static int MostSlots(int level) => FirstLevelSlots + Math.Min(level - 1, LevelsOfNewSlots)
+        + (level > JumpingAreaElement.LastLevelWithNewSlot ? Config.VipJumpingAreaSlots : VipSlots);
+
+    private static int GrantedCells() => MostCells(Math.Max(1, Instance.PlayerLevel - UngrantedLevelUps));
+
+    /// <summary>Without the slots that a player who was VIP may have kept, which no other key shows.</summary>
+    private static int GrantedSlots() =>
+        FirstLevelSlots + Math.Min(Math.Max(0, Instance.PlayerLevel - 1 - UngrantedLevelUps), LevelsOfNewSlots) + VipSlots;
+
+    /// <summary>The lowest level that the experience, the cells, the slots and the owed level-ups agree with.</summary>
+    private static int LowestPossibleLevel()
+    {
+        var requirements = Config.LevelRequiredExperiences;
+        var byExperience = Enumerable.Range(1, requirements.Count - 1)
+            .FirstOrDefault(level => requirements[level] > Instance.Experience, 1);
+        var cellsFromLevels = Instance.IdleAreaCount - VipCells - FirstLevelCells;
+        var slotsFromLevels = Instance.JumpingCellCount - VipSlots - FirstLevelSlots;
+        return new[]
+        {
+            byExperience,
+            1 + Math.Min(cellsFromLevels, LevelsOfNewCells),
+            1 + Math.Min(slotsFromLevels, LevelsOfNewSlots),
+            HighestOwedLevel,
+        }.Max();
+    }
+
+    private static int HighestLevelHeld() => Instance.Balls.Concat(Instance.WaitingRewards)
+        .Where(CanExist)
+        .Select(static content => content.Level)
+        .DefaultIfEmpty(0)
+        .Max();
+}

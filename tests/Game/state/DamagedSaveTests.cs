@@ -1,0 +1,167 @@
+namespace Sferix.Tests;
+
+public class DamagedSaveTests
+{
+    private const string Unreadable = "x";
+
+    private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
+
+    /// <summary>
+    /// A later stage: level 12 with 100 experience, twelve balls and a box in fourteen cells, six of the balls jumping, both
+    /// upgrades bought, an hour away, and a tutorial that owes 5 crystals of the speed-up step.
+    /// </summary>
+    private static Save Good => Saves.MidGame
+        .WithCrystals(777)
+        .With(StatKeys.Experience, 100f)
+        .With(StatKeys.DiscountLevel, 3)
+        .With(StatKeys.EarningLevel, 4)
+        .With(StatKeys.InitialLaunchTime, ManualClock.DefaultStart.AddDays(-30))
+        .With(StatKeys.LastActiveAt, ManualClock.DefaultStart - Hour)
+        .With(StatKeys.TutorialData, Tutorial(spentCrystals: 5, shopStage: 3, speedUpStarted: true));
+
+    /// <summary>What the good save gives: the 5 crystals are owed, and the hour away is counted or waits to be.</summary>
+    private static Progress OfGood => new(
+        Level: 12, Experience: 100, HighestBall: 8, Discount: 3, Earning: 4, Cells: 14, Slots: 10, Crystals: 782, Contents: 12,
+        TutorialsDone: true, Tutorial: Json.Write(Tutorial(spentCrystals: 0, shopStage: 3, speedUpStarted: true)),
+        IsAbsenceKept: true, Boosted: false);
+
+    /// <summary>
+    /// With the backup, the whole of it loads and the player has all of the good save. Without, the damaged value comes from
+    /// what the others imply, or else from its default, and only what no key holds is lost.
+    /// </summary>
+    /// <param name="mended">What the damaged key gives without a backup; see <see cref="Mended"/>.</param>
+    [GameTheory]
+    [InlineData(null, null, false, null)]
+    [InlineData(StatKeys.PlayerLevel, Unreadable, false, 11)]
+    [InlineData(StatKeys.PlayerLevel, 5_000_000_000, false, 11)]
+    [InlineData(StatKeys.PlayerLevel, -1, false, 11)]
+    [InlineData(StatKeys.PlayerLevel, Unreadable, true, null)]
+    [InlineData(StatKeys.Experience, Unreadable, false, 0)]
+    [InlineData(StatKeys.Experience, 680f, false, 0)]
+    [InlineData(StatKeys.Experience, -1f, true, null)]
+    [InlineData(StatKeys.HighestBall, 12345, false, 8)]
+    [InlineData(StatKeys.HighestBall, -1, false, 8)]
+    [InlineData(StatKeys.HighestBall, 12345, true, null)]
+    [InlineData(StatKeys.DiscountLevel, 11, false, 0)]
+    [InlineData(StatKeys.DiscountLevel, -1, true, null)]
+    [InlineData(StatKeys.EarningLevel, 11, false, 0)]
+    [InlineData(StatKeys.EarningLevel, 11, true, null)]
+    [InlineData(StatKeys.IdleAreaCount, Unreadable, false, 14)]
+    [InlineData(StatKeys.IdleAreaCount, 15, false, 14)]
+    [InlineData(StatKeys.IdleAreaCount, 0, false, 14)]
+    [InlineData(StatKeys.IdleAreaCount, -1, true, null)]
+    [InlineData(StatKeys.JumpingCellCount, 13, false, 10)]
+    [InlineData(StatKeys.JumpingCellCount, -1, true, null)]
+    [InlineData(StatKeys.Crystal, Unreadable, false, 5)]
+    [InlineData(StatKeys.Crystal, -1, true, null)]
+    [InlineData(StatKeys.Ball, Unreadable, false, null)]
+    [InlineData(StatKeys.Ball, Unreadable, true, null)]
+    [InlineData(StatKeys.Tutorials, Unreadable, false, null)]
+    [InlineData(StatKeys.Tutorials, Unreadable, true, null)]
+    [InlineData(StatKeys.TutorialData, Unreadable, false, null)]
+    [InlineData(StatKeys.TutorialData, Unreadable, true, null)]
+    public void A_damaged_value_costs_no_progress_that_the_save_or_its_backup_holds(
+        string? key, object? damaged, bool withBackup, object? mended)
+    {
+        // A list of contents would take the place of a damaged value of theirs.
+        var save = new Dictionary<string, object>(Good);
+        if (key is not null)
+            save[key] = damaged!;
+
+        var game = Play.From(save, backup: withBackup ? Good : null);
+        game.Wait(2);
+
+        Assert.Equal(key is null || withBackup ? OfGood : Mended(key, mended), Progress.Now);
+        var onDisk = OnDisk(game);
+        if (key is null)
+            Assert.DoesNotContain(onDisk.Keys, static name => name.Contains(".damaged"));
+        else if (withBackup)
+            Assert.True(File.Exists(Path.Combine(game.Folders.Save, "preferences.damaged-1.json")));
+        else
+            Assert.Equal(Json.TextOf(damaged), onDisk[$"{key}.damaged"]);
+    }
+
+    /// <summary>
+    /// A time beyond what can have been bought starts no boost without end, and an impossible time of the last visit leaves
+    /// no absence to pay for. A first launch in the future is taken to be the last visit, which loses nothing.
+    /// </summary>
+    [GameTheory]
+    [InlineData(StatKeys.LastActiveAt, 0L)]
+    [InlineData(StatKeys.LastActiveAt, -1L)]
+    [InlineData(StatKeys.LastActiveAt, 3_155_378_975_999_999_999L)]
+    [InlineData(StatKeys.InitialLaunchTime, 3_155_378_975_999_999_999L)]
+    [InlineData(StatKeys.EarningBonusFinishTime, 3_155_378_975_999_999_999L)]
+    [InlineData(StatKeys.SpeedUpFinishTime, 3_155_378_975_999_999_999L)]
+    public void A_damaged_time_pays_no_absence_and_starts_no_endless_boost(string key, long ticks)
+    {
+        Play.From(Good.With(key, ticks)).Wait(2);
+        Assert.Equal(OfGood with { IsAbsenceKept = key != StatKeys.LastActiveAt }, Progress.Now);
+        Assert.Equal(1f, PlayerData.Instance.EarningMultiplier);
+    }
+
+    [GameFact]
+    public void A_boost_that_was_bought_outlasts_a_restart()
+    {
+        var game = Play.From(Good.With(StatKeys.SpeedUpFinishTime, ManualClock.DefaultStart.AddMinutes(24)));
+        game.Restart(static again => Assert.True(GameController.Instance.SpeedUpController.IsSpeedUpActive), away: Hour / 3);
+    }
+
+    /// <summary>The whole of the good save, except what a key that is damaged alone loses.</summary>
+    private static Progress Mended(string key, object? value) => key switch
+    {
+        StatKeys.PlayerLevel => OfGood with { Level = (int)value! },
+        StatKeys.Experience => OfGood with { Experience = (int)value! },
+        StatKeys.HighestBall => OfGood with { HighestBall = (int)value! },
+        StatKeys.DiscountLevel => OfGood with { Discount = (int)value! },
+        StatKeys.EarningLevel => OfGood with { Earning = (int)value! },
+        StatKeys.IdleAreaCount => OfGood with { Cells = (int)value! },
+        StatKeys.JumpingCellCount => OfGood with { Slots = (int)value! },
+        StatKeys.Crystal => OfGood with { Crystals = (int)value! },
+
+        // Neither the balls nor the record of the crystals is held anywhere else.
+        StatKeys.Ball => OfGood with { Contents = 0 },
+        StatKeys.TutorialData => OfGood with { Crystals = 777, Tutorial = Json.Write(Tutorial(0, 0, false)) },
+        _ => OfGood,
+    };
+
+    /// <summary>The progress of a tutorial whose every step is done.</summary>
+    private static TutorialData Tutorial(int spentCrystals, int shopStage, bool speedUpStarted) => new()
+    {
+        TutorialRewardGiven = true,
+        StartJumpingTutorial = 2,
+        BoughtBallCount = 2,
+        RewardBox = true,
+        SpeedUpTutorialSpentCrystals = spentCrystals,
+        ShopOthersTutorialStage = shopStage,
+        SpeedUpTutorialInitiated = speedUpStarted,
+    };
+
+    private static Dictionary<string, object?> OnDisk(Play game)
+    {
+        Preferences.Flush();
+        return Json.ParseObject(File.ReadAllText(game.Folders.SaveFile)) ?? [];
+    }
+
+    /// <param name="Crystals">Those held and those owed.</param>
+    /// <param name="IsAbsenceKept">Whether the hour away has been counted or still waits to be.</param>
+    private sealed record Progress(
+        int Level, float Experience, int HighestBall, int Discount, int Earning, int Cells, int Slots, long Crystals,
+        int Contents, bool TutorialsDone, string Tutorial, bool IsAbsenceKept, bool Boosted)
+    {
+        public static Progress Now
+        {
+            get
+            {
+                var player = PlayerData.Instance;
+                var game = GameController.Instance;
+                var crystals = player.Crystal + player.OwedAmounts.Sum(static owed => owed.Crystals);
+                var isAbsenceKept = player.HasOfflineEarnings || ZolPlayerData.LastActiveAt < ManualClock.DefaultStart;
+                return new(
+                    player.PlayerLevel, player.Experience, player.HighestBall, player.DiscountLevel, player.EarningLevel,
+                    player.IdleAreaCount, player.JumpingCellCount, crystals, player.Balls.Count + player.WaitingRewards.Count,
+                    TutorialController.Instance.AllTutorialsComplete, Json.Write(player.TutorialData), isAbsenceKept,
+                    game.SpeedUpController.IsSpeedUpActive || game.EarningController.IsEarningActive);
+            }
+        }
+    }
+}
