@@ -97,6 +97,7 @@ public class DamagedSaveTests
         Play.From(Good.With(key, ticks)).Wait(2);
         Assert.Equal(OfGood with { IsAbsenceKept = key != StatKeys.LastActiveAt }, Progress.Now);
         Assert.Equal(1f, PlayerData.Instance.EarningMultiplier);
+        Assert.True(PlayerStats.WasDamaged(key));
     }
 
     [GameFact]
@@ -104,6 +105,20 @@ public class DamagedSaveTests
     {
         var game = Play.From(Good.With(StatKeys.SpeedUpFinishTime, ManualClock.DefaultStart.AddMinutes(24)));
         game.Restart(static again => Assert.True(GameController.Instance.SpeedUpController.IsSpeedUpActive), away: Hour / 3);
+    }
+
+    /// <summary>
+    /// The server has not answered when the save loads, so a boost is measured also by the settings that the last run went by:
+    /// ninety minutes are more than ten of the built-in speed-ups, but fewer than ten of these.
+    /// </summary>
+    [GameFact]
+    public void A_boost_bought_under_the_last_run_s_settings_is_sound()
+    {
+        Play.From(Good
+            .With(StatKeys.SpeedUpFinishTime, ManualClock.DefaultStart.AddMinutes(90))
+            .With("settings", """{"speedUpDuration":600}"""));
+        Assert.True(GameController.Instance.SpeedUpController.IsSpeedUpActive);
+        Assert.False(PlayerStats.WasDamaged(StatKeys.SpeedUpFinishTime));
     }
 
     /// <summary>The whole of the good save, except what a key that is damaged alone loses.</summary>

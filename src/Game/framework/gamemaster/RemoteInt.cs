@@ -5,6 +5,9 @@ namespace Zolvarin.Plugins.ZolGameMaster;
 internal sealed class RemoteInt(string? remoteKey, int defaultValue, bool mustBePositive = false)
     : RemoteVariable<int>(remoteKey, defaultValue)
 {
+    /// <summary>The larger of the value in force and the one that the stored settings give, which the last run went by.</summary>
+    public int LargestKnown => Math.Max(Value, ZolGmRemoteSettings.GetStoredInt(RemoteKey) ?? Value);
+
     protected override void UpdateValue()
     {
         var value = ZolGmRemoteSettings.GetInt(RemoteKey, 0);

@@ -79,6 +79,14 @@ internal sealed class ZolGmRemoteSettings
         return defaultValue;
     }
 
+    /// <summary>
+    /// What the stored copy gives a whole-number key, whichever settings are in force: those that the last run went by, and so
+    /// made its saved times with. Null where the copy is missing or damaged, or gives the key no whole number.
+    /// </summary>
+    public static int? GetStoredInt(string key) =>
+        ReadStoredCopy(RemoteSettingsKey, out var stored) && stored.GetValueOrDefault(key) is { } value
+        && ZolGmHelper.TryReadInt(value, out var number) ? number : null;
+
     private static object? Find(string key) => IsReceived() ? _settings.GetValueOrDefault(key) : null;
 
     private static bool IsReceived()

@@ -16,9 +16,10 @@ internal sealed partial class PlayerData
         // A damaged time pays nothing for the absence: the player is taken to have just been here.
         new(StatKeys.LastActiveAt, static () => LastActiveAt >= InitialLaunchTime && LastActiveAt <= Time.UtcNow,
             static () => LastActiveAt = Time.UtcNow),
-        new(StatKeys.SpeedUpFinishTime, static () => Instance.SpeedUpFinishTime <= Time.UtcNow.Plus(LongestSpeedUp)),
+        new(StatKeys.SpeedUpFinishTime,
+            static () => Instance.SpeedUpFinishTime <= Time.UtcNow.Plus(Ahead(Config.SpeedUpDuration, SpeedUpPopup._barSize))),
         new(StatKeys.EarningBonusFinishTime,
-            static () => Instance.EarningBonusFinishTime <= Time.UtcNow.PlusSeconds(LongestEarningBonus)),
+            static () => Instance.EarningBonusFinishTime <= Time.UtcNow.Plus(Ahead(Config.EarningDuration))),
         new(StatKeys.PlayerLevel, static () => Instance.PlayerLevel >= HighestOwedLevel,
             static () => Instance.PlayerLevel = LowestPossibleLevel()),
         new(StatKeys.Experience, static () => Instance.Experience < Calculations.CalculateRequiredExpForLevelUp()),
@@ -31,10 +32,6 @@ internal sealed partial class PlayerData
         new(StatKeys.JumpingCellCount, static () => Instance.JumpingCellCount <= MostSlots(Instance.PlayerLevel),
             static () => Instance.JumpingCellCount = GrantedSlots()),
     ];
-
-    private static TimeSpan LongestSpeedUp => Max(GameConfig.Instance.LongestSpeedUp, TimeSpan.Zero);
-
-    private static int LongestEarningBonus => Math.Max(GameConfig.Instance.EarningDuration, 0);
 
     private static GameConfig Config => GameConfig.Instance;
 
@@ -53,7 +50,12 @@ internal sealed partial class PlayerData
     /// <summary>The level-ups whose popup has not given its slots yet.</summary>
     private static int UngrantedLevelUps => Instance.OwedLevelUps.Count(static owed => !owed.SlotsGiven);
 
-    private static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
+    /// <summary>
+    /// How far ahead of its moment a time can be set by so many of a duration in seconds. The settings in force at the start are
+    /// not yet the server's, so those of the last run count too: a boost bought under them is no less sound.
+    /// </summary>
+    private static TimeSpan Ahead(RemoteInt seconds, int times = 1) =>
+        Saturating.Seconds(Math.Max(seconds.LargestKnown, 0) * (double)times);
 
     private static int UpgradeLevels(UpgradeTypes type) => Config.UpgradeObjectModelDictionary[type].Count;
 
