@@ -6,8 +6,14 @@ namespace Sferix.Desktop;
 /// <summary>Runs the engine in a window: frames while it shows, sleep while it is minimised, and a quit at the end.</summary>
 internal sealed class GameLoop : IWindowListener, IDisposable
 {
-    /// <summary>How long the game may take to begin quitting once a signal has asked it to.</summary>
-    private static readonly TimeSpan QuitGrace = TimeSpan.FromSeconds(1);
+    /// <summary>
+    /// How long the game may go without a step of its own once a signal has asked it to quit. A busy machine can spend seconds
+    /// in the first frame's drawing alone, in which the driver compiles its programs.
+    /// </summary>
+    private static readonly TimeSpan QuitGrace = TimeSpan.FromSeconds(5);
+
+    /// <summary>How long a busy machine may take over the frame that a signal came in, as long as the frame moves on.</summary>
+    private static readonly TimeSpan LongestQuit = TimeSpan.FromSeconds(15);
 
     private readonly Window _window;
     private readonly FramePacer _pacer = new(TimeProvider.System);
@@ -15,6 +21,8 @@ internal sealed class GameLoop : IWindowListener, IDisposable
     private bool _isClosing;
     private volatile bool _isQuitting;
     private Timer? _quitDeadline;
+    private long _signalledAt;
+    private long _stepsSeen;
 
     public GameLoop(Window window)
     {
@@ -70,21 +78,34 @@ internal sealed class GameLoop : IWindowListener, IDisposable
     {
         context.Cancel = true;
         Window.RequestClose();
-        _quitDeadline ??= new Timer(_ => EndIfStuck(), null, QuitGrace, Timeout.InfiniteTimeSpan);
+        if (_quitDeadline is not null)
+            return;
+
+        (_signalledAt, _stepsSeen) = (Stopwatch.GetTimestamp(), FrameProfile.Steps);
+        _quitDeadline = new Timer(_ => EndIfStuck(), null, QuitGrace, Timeout.InfiniteTimeSpan);
     });
 
     /// <summary>
-    /// A game held up in a long step of its own cannot hear the request. It then ends as a kill would, but with the last snapshot
-    /// that a frame has handed over on disk.
+    /// A game held up in a step of its own cannot hear the request until the step ends. One that has moved on since the last
+    /// look is only slow, and gets more time; one that has not, or that is still not done after many, ends as a kill
+    /// would, but with the last snapshot that a frame has handed over on disk.
     /// </summary>
     private void EndIfStuck()
     {
         if (_isQuitting)
             return;
 
+        var steps = FrameProfile.Steps;
+        if (steps != _stepsSeen && Stopwatch.GetElapsedTime(_signalledAt) < LongestQuit)
+        {
+            _stepsSeen = steps;
+            _quitDeadline?.Change(QuitGrace, Timeout.InfiniteTimeSpan);
+            return;
+        }
+
         Preferences.FlushHandedOver();
-        Console.Error.WriteLine("Sferix did not stop within a second of being asked to. It ends with the save as last written.");
-        Environment.Exit(1);
+        Console.Error.WriteLine("Sferix is stuck and did not stop when asked to. It ends with the save as last written.");
+        ProcessEnd.Now(1);
     }
 
     private static void Sleep()

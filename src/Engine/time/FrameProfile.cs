@@ -10,6 +10,7 @@ public static class FrameProfile
 {
     private static readonly long[] Ends = new long[Enum.GetValues<FramePhase>().Length];
     private static long _start;
+    private static long _steps;
 
     /// <summary>Pictures rasterised in this frame: art met for the first time at its size.</summary>
     public static int Rasterised { get; private set; }
@@ -19,6 +20,12 @@ public static class FrameProfile
 
     /// <summary>Texts set in this frame: new or changed words, or a new size.</summary>
     public static int TextsSet { get; private set; }
+
+    /// <summary>
+    /// How many phases have ended, and pictures and texts been prepared, since the game began. Any thread may read it, to tell a
+    /// game that is slow from one that is stuck.
+    /// </summary>
+    public static long Steps => Volatile.Read(ref _steps);
 
     /// <summary>The time that a phase of the last frame took; zero where it or the one before it did not end.</summary>
     public static TimeSpan Of(FramePhase phase)
@@ -37,9 +44,24 @@ public static class FrameProfile
     }
 
     /// <summary>Ends a phase, which began where the one before it ended.</summary>
-    public static void End(FramePhase phase) => Ends[(int)phase] = Stopwatch.GetTimestamp();
+    public static void End(FramePhase phase)
+    {
+        Ends[(int)phase] = Stopwatch.GetTimestamp();
+        Step();
+    }
 
-    internal static void NoteRaster(TimeSpan spent) => (Rasterised, Rasterising) = (Rasterised + 1, Rasterising + spent);
+    internal static void NoteRaster(TimeSpan spent)
+    {
+        (Rasterised, Rasterising) = (Rasterised + 1, Rasterising + spent);
+        Step();
+    }
 
-    internal static void NoteText() => TextsSet++;
+    internal static void NoteText()
+    {
+        TextsSet++;
+        Step();
+    }
+
+    /// <summary>Only the game's thread counts, so the count needs no lock; it only has to reach the others whole.</summary>
+    private static void Step() => Volatile.Write(ref _steps, _steps + 1);
 }
