@@ -21,6 +21,13 @@ internal sealed class VirtualDisplay : IDisposable
         ]);
         _server.WaitUntil(() => _server.Output.Count > 0);
         Name = $":{_server.Output[0]}";
+
+        // Out of the box the manager holds every click on a window in a grab of its own, to focus the window, and hands it on.
+        // Under load it now and then failed to hand on one of two fast presses that the server had seen. The game cannot know
+        // of a press that never reaches it, so the manager here binds nothing to the mouse: each press goes from the server
+        // straight to the window, and new windows still get the focus.
+        Directory.CreateDirectory(_folder["openbox"]);
+        File.WriteAllText(_folder["openbox/rc.xml"], """<openbox_config xmlns="http://openbox.org/3.4/rc"><mouse/></openbox_config>""");
         _manager = new ChildProcess("openbox", ["--sm-disable", "--startup", "echo ready"],
             ("DISPLAY", Name), ("XDG_CONFIG_HOME", _folder.Path), ("XDG_CACHE_HOME", _folder.Path));
         _manager.WaitUntil(() => _manager.Output.Contains("ready"));
