@@ -62,9 +62,16 @@ internal sealed class Gesture
         var pointer = At(position);
         if (_isDrag)
             Send<IEndDragHandler>(_draggable, pointer, static (handler, pointer) => handler.OnEndDrag(pointer));
-        else if (!isCancelled && FindHandler<IClickHandler>(pointer.Hit) == _clicked)
+        else if (!isCancelled && TakesClicks(_clicked))
             Send<IClickHandler>(_clicked, pointer, static (handler, pointer) => handler.OnClick(pointer));
     }
+
+    /// <summary>
+    /// A tap belongs to what it pressed, as long as that still takes input: beneath a finger that has not moved, a popup that
+    /// scales in grows its buttons away within the time of a tap, and a blocker can come down between press and release.
+    /// </summary>
+    private static bool TakesClicks(SceneObject? target) =>
+        target is { IsActiveInTree: true } && FindHandler<IClickHandler>(target) == target;
 
     private static T? HandlerOn<T>(SceneObject? target) where T : class =>
         target?.Get<T>() is { } handler and not Behaviour { Enabled: false } ? handler : null;

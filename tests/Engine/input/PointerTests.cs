@@ -48,6 +48,33 @@ public class PointerTests
         Assert.Equal(expected, clicks);
     }
 
+    [GameTheory]
+    [InlineData("moves away", 1)]
+    [InlineData("is covered", 1)]
+    [InlineData("stops taking input", 0)]
+    [InlineData("goes", 0)]
+    public void A_tap_belongs_to_what_it_pressed_while_that_takes_input(string meanwhile, int expected)
+    {
+        var clicks = 0;
+        var button = new Button().Sized(300);
+        var screen = new SceneObject("Screen").With(button);
+        button.Clicked += () => clicks++;
+        World.Root.Add(screen);
+        Input.Press(Middle);
+        Frames.Run();
+        Action change = meanwhile switch
+        {
+            "moves away" => () => button.At(400, 0),
+            "is covered" => () => World.Root.Add(Target("Blocker")),
+            "stops taking input" => () => screen.AcceptsInput = false,
+            _ => () => button.SetActive(false),
+        };
+        change();
+        Input.Release(Middle);
+        Frames.Run(2);
+        Assert.Equal(expected, clicks);
+    }
+
     [GameFact]
     public void A_drag_ends_where_it_began_also_when_it_is_released_outside_the_window()
     {
