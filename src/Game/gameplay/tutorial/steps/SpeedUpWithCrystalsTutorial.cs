@@ -5,9 +5,13 @@ internal sealed class SpeedUpWithCrystalsTutorial : ClickTutorial
 {
     private PopupView? _speedUpPopup;
 
-    /// <summary>Only what is really bought is paid back, so the step sits out an opening at which nothing can be.</summary>
+    /// <summary>
+    /// Only what is really bought is paid back, so the step sits out an opening at which nothing can be. It also sits out one
+    /// under a video that the player asked for first: the video's end closes the popup, and the dim would stay over nothing.
+    /// </summary>
     private bool CanBuy =>
-        _speedUpPopup is { IsOpen: true } && CanAffordSpeedUp && Button is { Interactable: true, IsActiveInTree: true };
+        _speedUpPopup is { IsOpen: true } && CanAffordSpeedUp && Button is { Interactable: true, IsActiveInTree: true }
+        && !RewardedVideo.IsRequested;
 
     public override void Initiate()
     {
@@ -21,7 +25,8 @@ internal sealed class SpeedUpWithCrystalsTutorial : ClickTutorial
         }
 
         Log.Debug("Waiting for speed up popup...", nameof(Initiate));
-        DoAfterOpened(ContentTypes.SpeedUpPopup, OnPopupOpened, condition: () => CanBuy);
+        Nav.Popup.Opened += OnPopupOpened;
+        SpeedUpPopup.CrystalSpend += OnBoughtWhileOpening;
     }
 
     public override void CompleteTutorial()
@@ -44,12 +49,36 @@ internal sealed class SpeedUpWithCrystalsTutorial : ClickTutorial
         Progress.SpeedUpTutorialSpentCrystals = 0;
     }
 
-    private void OnPopupOpened()
+    private void StopWaiting()
     {
+        Nav.Popup.Opened -= OnPopupOpened;
+        SpeedUpPopup.CrystalSpend -= OnBoughtWhileOpening;
+    }
+
+    private void OnPopupOpened(string contentType)
+    {
+        if (contentType != ContentTypes.SpeedUpPopup || !CanBuy)
+            return;
+
+        StopWaiting();
         Log.Debug("Speed up popup was opened!", nameof(OnPopupOpened));
         FullScreenBlockerOverlay.Instance.Block(true);
         Log.Debug("Call initiate internal", nameof(OnPopupOpened));
         InitiateInternal();
+    }
+
+    /// <summary>
+    /// The popup sells from its activation, and a purchase before it has opened closes it before it can say so. That purchase
+    /// is the one the step asks for; a purchase at an opening that the step sat out, open with the crystals short, is not.
+    /// </summary>
+    private void OnBoughtWhileOpening(CrystalSpendSource source, long price)
+    {
+        if (_speedUpPopup is { IsOpen: true })
+            return;
+
+        StopWaiting();
+        Log.Debug("Speed up was bought while its popup opened", nameof(OnBoughtWhileOpening));
+        CompleteTutorial();
     }
 
     private void InitiateInternal()
