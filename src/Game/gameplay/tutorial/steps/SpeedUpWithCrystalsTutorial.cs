@@ -81,10 +81,14 @@ internal sealed class SpeedUpWithCrystalsTutorial : ClickTutorial
         CompleteTutorial();
     }
 
+    /// <summary>
+    /// Shows in the frame in which the popup is found open, not a fixed step later: the popup answers from then on, and in
+    /// between the blocker would take the taps meant for its crystals.
+    /// </summary>
     private void InitiateInternal()
     {
-        Log.Debug("Invoke base initiate next fixed update!", nameof(InitiateInternal));
-        CoroutineController.DoAfterFixedUpdate(base.Initiate);
+        Log.Debug("Invoke base initiate", nameof(InitiateInternal));
+        base.Initiate();
     }
 
     private void OnOverlayClosed(string contentType)
