@@ -62,16 +62,18 @@ internal sealed class Gesture
         var pointer = At(position);
         if (_isDrag)
             Send<IEndDragHandler>(_draggable, pointer, static (handler, pointer) => handler.OnEndDrag(pointer));
-        else if (!isCancelled && TakesClicks(_clicked))
+        else if (!isCancelled && IsStillUnder(_clicked, pointer.Hit))
             Send<IClickHandler>(_clicked, pointer, static (handler, pointer) => handler.OnClick(pointer));
     }
 
     /// <summary>
-    /// A tap belongs to what it pressed, as long as that still takes input: beneath a finger that has not moved, a popup that
-    /// scales in grows its buttons away within the time of a tap, and a blocker can come down between press and release.
+    /// A tap belongs to what it pressed while that takes input and nothing else has come over it: beneath a finger that has
+    /// not moved, a popup that scales in grows its buttons away within the time of a tap, out over what holds them.
     /// </summary>
-    private static bool TakesClicks(SceneObject? target) =>
-        target is { IsActiveInTree: true } && FindHandler<IClickHandler>(target) == target;
+    private static bool IsStillUnder(SceneObject? target, SceneObject? hit) =>
+        target is { IsActiveInTree: true }
+        && FindHandler<IClickHandler>(target) == target
+        && (hit is null || hit.IsWithin(target) || target.IsWithin(hit));
 
     private static T? HandlerOn<T>(SceneObject? target) where T : class =>
         target?.Get<T>() is { } handler and not Behaviour { Enabled: false } ? handler : null;

@@ -50,21 +50,24 @@ public class PointerTests
 
     [GameTheory]
     [InlineData("moves away", 1)]
-    [InlineData("is covered", 1)]
+    [InlineData("moves away over its card", 1)]
+    [InlineData("is covered", 0)]
     [InlineData("stops taking input", 0)]
     [InlineData("goes", 0)]
-    public void A_tap_belongs_to_what_it_pressed_while_that_takes_input(string meanwhile, int expected)
+    public void A_tap_belongs_to_what_it_pressed_while_that_takes_input_and_is_not_covered(string meanwhile, int expected)
     {
         var clicks = 0;
         var button = new Button().Sized(300);
-        var screen = new SceneObject("Screen").With(button);
+        var card = Target("Card").Sized(1000).With(button);
+        var screen = new SceneObject("Screen").With(card);
         button.Clicked += () => clicks++;
         World.Root.Add(screen);
         Input.Press(Middle);
         Frames.Run();
         Action change = meanwhile switch
         {
-            "moves away" => () => button.At(400, 0),
+            "moves away" => () => card.At(1000, 0),
+            "moves away over its card" => () => button.At(400, 0),
             "is covered" => () => World.Root.Add(Target("Blocker")),
             "stops taking input" => () => screen.AcceptsInput = false,
             _ => () => button.SetActive(false),
