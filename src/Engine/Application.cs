@@ -61,6 +61,10 @@ public static class Application
         World.LayOut();
         FrameProfile.End(FramePhase.Layout);
         Routines.Resume(RoutinePhase.EndOfFrame);
+
+        // Popups leave their wait list at the end of a frame, and would show their first frame unplaced and unanswerable.
+        Hooks.RunStarts();
+        World.LayOut();
         World.RunDestructions();
         Preferences.HandOver();
         FrameProfile.End(FramePhase.EndOfFrame);
