@@ -8,6 +8,9 @@ internal sealed class FocusMaskEffect : Behaviour
     /// <summary>Counts the resets, so that a lift which was still waiting at one can tell.</summary>
     private int _resets;
 
+    /// <summary>The frame in which canvases of a lift were last taken away. They are gone only at its end.</summary>
+    private long _putBackIn = -1;
+
     /// <summary>Sees nothing but the circle.</summary>
     public required Camera EffectCamera { get; init; }
 
@@ -40,17 +43,23 @@ internal sealed class FocusMaskEffect : Behaviour
         ResetFocusedObjects();
         var resets = _resets;
 
-        // The canvases of the last lift are gone only at the end of this frame.
-        CoroutineController.DoAfterFixedUpdate(() =>
+        // The canvases of the last lift are gone only at the end of the frame that took them away. Without any to wait
+        // for, the lift comes with the dim, which would otherwise take the taps meant for what it lifts.
+        if (_putBackIn == Time.FrameCount)
+            CoroutineController.DoAfterFixedUpdate(Lift);
+        else
+            Lift();
+
+        void Lift()
         {
             if (resets != _resets)
                 return;
 
             foreach (var (index, target) in focusTargets.Index())
-                _focusedObjects.Add(Lift(target, FocusedObjectLayer + index));
+                _focusedObjects.Add(FocusMaskEffect.Lift(target, FocusedObjectLayer + index));
 
             Focus(screenPosition, radius, onComplete);
-        });
+        }
     }
 
     /// <summary>The hole begins as wide as the screen and closes in.</summary>
@@ -66,6 +75,9 @@ internal sealed class FocusMaskEffect : Behaviour
     public void ResetFocusedObjects()
     {
         _resets++;
+        if (_focusedObjects.Any(lifted => lifted.CanvasAttached || lifted.RaycasterAttached))
+            _putBackIn = Time.FrameCount;
+
         _focusedObjects.ForEach(PutBack);
         _focusedObjects.Clear();
     }
