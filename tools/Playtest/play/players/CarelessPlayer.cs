@@ -37,6 +37,7 @@ internal sealed class CarelessPlayer(Dice dice, Diary diary, int seed) : Simulat
             (4, Scroll),
             (Game.SeesHand ? 30 : 0, FollowHand),
             (Game.IsSuperBallInReach ? 200 : 0, () => ClickOnceOrTwice(Game.Find("SuperBall").WorldBounds.Center)),
+            (Opening is not null ? 150 : 0, TapIntoOpening),
             (Game.Has<VideoAd>() ? 150 : 2, SitBack),
             (14, Interrupt),
             (2, FindWayOn))();
@@ -77,6 +78,23 @@ internal sealed class CarelessPlayer(Dice dice, Diary diary, int seed) : Simulat
     }
 
     private void ClickAnywhere() => ClickOnceOrTwice(Somewhere());
+
+    /// <summary>A popup that has begun to scale in, and answers the pointer already.</summary>
+    private static PopupView? Opening =>
+        Nav.Popup.ActivePopupView is { IsOpen: false, IsClosing: false, SceneObject.IsActive: true } popup ? popup : null;
+
+    /// <summary>A quick player taps what they expect to see before it has grown to its size, at any frame of it.</summary>
+    private void TapIntoOpening()
+    {
+        var buttons = Opening?.SceneObject.GetAllInChildren<Button>().Where(button => button.Interactable).ToList() ?? [];
+        if (buttons.Count == 0)
+            return;
+
+        var button = Dice.Pick(buttons);
+        Frames.Run(Dice.Below((int)(PopupView.OpeningSeconds * Frames.PerSecond)));
+        if (button.IsActiveInTree)
+            ClickOnceOrTwice(button.WorldBounds.Center);
+    }
 
     private void ClickOnceOrTwice(Vector2 point)
     {

@@ -6,8 +6,9 @@ namespace Zolvarin.Plugins.ZolNavigation.Models;
 /// </summary>
 internal abstract class PopupView : ContentBase
 {
+    public const float OpeningSeconds = 0.3f;
+
     private const float SmallScale = 0.3f;
-    private const float OpeningSeconds = 0.3f;
     private const float ClosingSeconds = 0.2f;
 
     private Tween? _scaling;
