@@ -62,18 +62,19 @@ internal sealed class Gesture
         var pointer = At(position);
         if (_isDrag)
             Send<IEndDragHandler>(_draggable, pointer, static (handler, pointer) => handler.OnEndDrag(pointer));
-        else if (!isCancelled && IsStillUnder(_clicked, pointer.Hit))
+        else if (!isCancelled && IsClicked(_clicked, pointer))
             Send<IClickHandler>(_clicked, pointer, static (handler, pointer) => handler.OnClick(pointer));
     }
 
     /// <summary>
-    /// A tap belongs to what it pressed while that takes input and nothing else has come over it: beneath a finger that has
-    /// not moved, a popup that scales in grows its buttons away within the time of a tap, out over what holds them.
+    /// A tap belongs to what it pressed while that takes input and nothing else has come over it. Beneath a finger that has
+    /// not moved, a popup that scales in grows its buttons away within the time of a tap: one that is no longer under the
+    /// release was not covered, and is clicked all the same.
     /// </summary>
-    private static bool IsStillUnder(SceneObject? target, SceneObject? hit) =>
+    private static bool IsClicked(SceneObject? target, PointerEvent release) =>
         target is { IsActiveInTree: true }
         && FindHandler<IClickHandler>(target) == target
-        && (hit is null || hit.IsWithin(target) || target.IsWithin(hit));
+        && (FindHandler<IClickHandler>(release.Hit) == target || !target.WorldBounds.Contains(release.Position));
 
     private static T? HandlerOn<T>(SceneObject? target) where T : class =>
         target?.Get<T>() is { } handler and not Behaviour { Enabled: false } ? handler : null;
