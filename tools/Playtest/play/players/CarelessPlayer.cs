@@ -90,8 +90,9 @@ internal sealed class CarelessPlayer(Dice dice, Diary diary, int seed) : Simulat
         if (buttons.Count == 0)
             return;
 
-        var button = Dice.Pick(buttons);
-        Frames.Run(Dice.Below((int)(PopupView.OpeningSeconds * Frames.PerSecond)));
+        var (button, frames) = (Dice.Pick(buttons), Dice.Below((int)(PopupView.OpeningSeconds * Frames.PerSecond)));
+        Note($"tap {button} while its popup scales in, after {frames} frames");
+        Frames.Run(frames);
         if (button.IsActiveInTree)
             ClickOnceOrTwice(button.WorldBounds.Center);
     }
