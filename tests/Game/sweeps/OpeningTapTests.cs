@@ -60,9 +60,11 @@ public sealed class OpeningTapTests
     }
 
     /// <summary>
-    /// The buttons that answer once the popup is open, but for its close button, which shows only then. A button that the
-    /// tutorial dims once the popup is open does what it does when tapped before: of such a tap only the tutorial and what is
-    /// owed are compared, once the tutorial has been played to its end, since how it gets there depends on what was bought.
+    /// The buttons that answer once the popup is open, but for its close button, which answers only then: a popup shows it
+    /// only then, and the VIP page, which shows its own before, does not yet answer it, as any popup that prepares its
+    /// content first. A button that the tutorial dims once the popup is open does what it does when tapped before: of such
+    /// a tap only the tutorial and what is owed are compared, once the tutorial has been played to its end, since how it
+    /// gets there depends on what was bought.
     /// </summary>
     private static (List<(Vector2 Offset, string Name, bool IsDimmed)> Buttons, int OpeningFrames) Survey(string popup)
     {
@@ -77,7 +79,7 @@ public sealed class OpeningTapTests
 
         game.Wait(seconds: Late / (double)Frames.PerSecond);
         var buttons = view.SceneObject.GetAllInChildren<Button>()
-            .Where(button => button != view.CloseButton && button.Interactable)
+            .Where(button => button != view.CloseButton && button.Name != "Close" && button.Interactable)
             .Select(button => (button.WorldBounds.Center - Pivot, button.Name, !game.CanReach(button)))
             .ToList();
         return (buttons, frames);
