@@ -38,20 +38,25 @@ public sealed class OpeningTapTests
     public void A_tap_at_any_frame_of_an_opening_leaves_the_player_where_a_tap_after_it_does(string popup)
     {
         var (buttons, openingFrames) = Survey(popup);
-        var faults = new List<string>();
-        foreach (var (offset, name, isDimmed) in buttons)
-        {
-            var after = Tap(popup, offset, name, openingFrames + Late, isDimmed) ?? throw new InvalidOperationException(name);
-            for (var frame = 0; frame <= openingFrames; frame++)
-            {
-                if (Tap(popup, offset, name, frame, isDimmed) is not { } early)
-                    continue;
+        var frames = Enumerable.Range(0, openingFrames + 1).Append(openingFrames + Late).ToList();
 
-                if (early.Except(after).ToList() is { Count: > 0 } differs)
-                {
-                    var instead = string.Join("; ", after.Except(early));
-                    faults.Add($"{popup}, {name} at frame {frame}: {string.Join("; ", differs)}, not {instead}");
-                }
+        // Each tap has a launch of its own, so they can all be made at once.
+        var taps = buttons.SelectMany(_ => frames, static (button, frame) => (Button: button, Frame: frame)).ToList();
+        var outcomes = new List<string>?[taps.Count];
+        Parallel.For(0, taps.Count, new() { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) }, index =>
+        {
+            var ((offset, name, isDimmed), frame) = taps[index];
+            outcomes[index] = Tap(popup, offset, name, frame, isDimmed);
+        });
+
+        var faults = new List<string>();
+        foreach (var (index, (button, frame)) in taps.Index().Where(tap => tap.Item.Frame <= openingFrames))
+        {
+            var after = outcomes[index - frame + frames.Count - 1] ?? throw new InvalidOperationException(button.Name);
+            if (outcomes[index] is { } early && early.Except(after).ToList() is { Count: > 0 } differs)
+            {
+                var instead = string.Join("; ", after.Except(early));
+                faults.Add($"{popup}, {button.Name} at frame {frame}: {string.Join("; ", differs)}, not {instead}");
             }
         }
 
