@@ -35,6 +35,7 @@ public sealed class OpeningTapTests
     [InlineData("pay-back")]
     [InlineData("VIP offer")]
     [InlineData("free upgrade")]
+    [InlineData("rate-us")]
     public void A_tap_at_any_frame_of_an_opening_leaves_the_player_where_a_tap_after_it_does(string popup)
     {
         var (buttons, openingFrames) = Survey(popup);
@@ -143,6 +144,12 @@ public sealed class OpeningTapTests
             "crystal shop" => Play.From(Saves.FullGrid),
             "free upgrade" => Shopping.Enter(
                 Shopping.Customer.With(StatKeys.FreeBallUpgradeFinishTime, ManualClock.DefaultStart)),
+            "rate-us" => Play.From(Saves.Roomy, new()
+            {
+                Settings = new() { SimulateDeeplink = true },
+                RemoteSettings = new() { ["rateUsProbability"] = 1 },
+                KeepsVipOffer = true,
+            }),
             _ => Play.From(Saves.Roomy.WithCrystals(3)),
         };
 
@@ -174,10 +181,21 @@ public sealed class OpeningTapTests
             case "free upgrade":
                 BuyWithLuck(game);
                 break;
+            case "rate-us":
+                game.OpenCrystalShop();
+                game.OrderPack(1);
+                game.CancelAtStore();
+                game.DismissPurchaseOutcome();
+                break;
         }
 
-        // The shop that the free upgrade comes from is open already.
-        var wanted = popup == "free upgrade" ? ContentTypes.FreeUpgradePopup : null;
+        // The shop that the free upgrade or the gift for a rating comes from is open already.
+        var wanted = popup switch
+        {
+            "free upgrade" => ContentTypes.FreeUpgradePopup,
+            "rate-us" => ContentTypes.RateUsPopup,
+            _ => null,
+        };
         game.WaitUntil(
             () => Nav.Popup.ActivePopupView is { SceneObject.IsActive: true } view
                 && view.ContentType == (wanted ?? view.ContentType),
