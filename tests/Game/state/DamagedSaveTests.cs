@@ -100,6 +100,23 @@ public class DamagedSaveTests
         Assert.True(PlayerStats.WasDamaged(key));
     }
 
+    /// <summary>
+    /// A clock set back puts sound times ahead of it. The backup, an older snapshot, seems truer then but lacks the last of the
+    /// player's progress, so such a time is mended where it is.
+    /// </summary>
+    [GameTheory]
+    [InlineData(StatKeys.LastActiveAt)]
+    [InlineData(StatKeys.InitialLaunchTime)]
+    [InlineData(StatKeys.SpeedUpFinishTime)]
+    public void A_time_ahead_of_a_clock_set_back_keeps_the_progress_that_the_backup_lacks(string key)
+    {
+        var game = Play.From(Good.With(key, ManualClock.DefaultStart.AddDays(2)), backup: Good.WithCrystals(700));
+
+        Assert.True(PlayerStats.WasDamaged(key));
+        Assert.Equal(782, Progress.Now.Crystals);
+        Assert.False(File.Exists(Path.Combine(game.Folders.Save, "preferences.damaged-1.json")));
+    }
+
     [GameFact]
     public void A_boost_that_was_bought_outlasts_a_restart()
     {

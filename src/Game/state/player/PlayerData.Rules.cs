@@ -11,15 +11,17 @@ internal sealed partial class PlayerData
     public static IReadOnlyList<SavedRule> Rules { get; } =
     [
         new(StatKeys.InitialLaunchTime, static () => InitialLaunchTime <= Time.UtcNow,
-            static () => InitialLaunchTime = LastActiveAt <= Time.UtcNow ? LastActiveAt : Time.UtcNow),
+            static () => InitialLaunchTime = LastActiveAt <= Time.UtcNow ? LastActiveAt : Time.UtcNow, ReadsTheClock: true),
 
         // A damaged time pays nothing for the absence: the player is taken to have just been here.
-        new(StatKeys.LastActiveAt, static () => LastActiveAt >= InitialLaunchTime && LastActiveAt <= Time.UtcNow,
-            static () => LastActiveAt = Time.UtcNow),
+        new(StatKeys.LastActiveAt, static () => LastActiveAt >= InitialLaunchTime, static () => LastActiveAt = Time.UtcNow),
+        new(StatKeys.LastActiveAt, static () => LastActiveAt <= Time.UtcNow, static () => LastActiveAt = Time.UtcNow,
+            ReadsTheClock: true),
         new(StatKeys.SpeedUpFinishTime,
-            static () => Instance.SpeedUpFinishTime <= Time.UtcNow.Plus(Ahead(Config.SpeedUpDuration, SpeedUpPopup._barSize))),
+            static () => Instance.SpeedUpFinishTime <= Time.UtcNow.Plus(Ahead(Config.SpeedUpDuration, SpeedUpPopup._barSize)),
+            ReadsTheClock: true),
         new(StatKeys.EarningBonusFinishTime,
-            static () => Instance.EarningBonusFinishTime <= Time.UtcNow.Plus(Ahead(Config.EarningDuration))),
+            static () => Instance.EarningBonusFinishTime <= Time.UtcNow.Plus(Ahead(Config.EarningDuration)), ReadsTheClock: true),
         new(StatKeys.PlayerLevel, static () => Instance.PlayerLevel >= HighestOwedLevel,
             static () => Instance.PlayerLevel = LowestPossibleLevel()),
         new(StatKeys.Experience, static () => Instance.Experience < Calculations.CalculateRequiredExpForLevelUp()),

@@ -25,16 +25,17 @@ internal static class PlayerStats
     {
         _stats = stats;
         _defaults = stats.ToDictionary(static entry => entry.Key, static entry => StatStorage.Restorer(entry.Value));
-        var damaged = Load(rules);
+        var (damaged, byTheClock) = Load(rules);
+        var lacking = damaged.Except(byTheClock).ToHashSet();
         HashSet<string> damagedInBackup = [];
-        if (damaged.Count > 0 && Preferences.FallBackIf(() => !(damagedInBackup = Load(rules)).Overlaps(damaged)))
+        if (lacking.Count > 0 && Preferences.FallBackIf(() => !(damagedInBackup = Load(rules).Damaged).Overlaps(lacking)))
         {
-            Log.Warning($"The save is damaged at {string.Join(", ", damaged)}, which the backup holds. The backup is loaded.");
+            Log.Warning($"The save is damaged at {string.Join(", ", lacking)}, which the backup holds. The backup is loaded.");
             damaged = damagedInBackup;
         }
-        else if (damaged.Count > 0)
+        else if (lacking.Count > 0)
         {
-            damaged = Load(rules);
+            damaged = Load(rules).Damaged;
         }
 
         foreach (var key in stats.Keys)
@@ -92,10 +93,14 @@ internal static class PlayerStats
     private static RangeStat<T> RangeOf<T>(string statKey) =>
         default(T) is int or long or float ? _stats.RangeOf<T>(statKey) : throw new CustomStatException(typeof(T));
 
-    /// <summary>Loads every statistic from the values at hand and mends the damaged ones, which it returns.</summary>
-    private static HashSet<string> Load(IReadOnlyList<SavedRule> rules)
+    /// <summary>
+    /// Loads every statistic from the values at hand and mends the damaged ones, which it returns, with those of them that only a
+    /// rule that reads the clock found wrong.
+    /// </summary>
+    private static (HashSet<string> Damaged, HashSet<string> ByTheClock) Load(IReadOnlyList<SavedRule> rules)
     {
         HashSet<string> damaged = [];
+        HashSet<string> byTheClock = [];
         foreach (var key in _stats.Keys.ToArray())
         {
             if (Preferences.HasKey(key) && StatStorage.Read(key, _stats[key], Log) is { } loaded)
@@ -116,13 +121,17 @@ internal static class PlayerStats
             if (damaged.Contains(rule.Key) || !rule.IsSound())
             {
                 if (damaged.Add(rule.Key))
+                {
                     _stats[rule.Key] = _defaults[rule.Key]();
+                    if (rule.ReadsTheClock)
+                        byTheClock.Add(rule.Key);
+                }
 
                 rule.Imply?.Invoke();
             }
         }
 
-        return damaged;
+        return (damaged, byTheClock);
     }
 
     private static void SaveToPreferences(string key)
