@@ -101,16 +101,17 @@ public class DamagedSaveTests
     }
 
     /// <summary>
-    /// A clock set back puts sound times ahead of it. The backup, an older snapshot, seems truer then but lacks the last of the
-    /// player's progress, so such a time is mended where it is.
+    /// A clock set back puts sound times ahead of it, and a last visit before the first launch. The backup, an older snapshot,
+    /// seems truer then but lacks the last of the player's progress, so such a time is mended where it is.
     /// </summary>
     [GameTheory]
-    [InlineData(StatKeys.LastActiveAt)]
-    [InlineData(StatKeys.InitialLaunchTime)]
-    [InlineData(StatKeys.SpeedUpFinishTime)]
-    public void A_time_ahead_of_a_clock_set_back_keeps_the_progress_that_the_backup_lacks(string key)
+    [InlineData(StatKeys.LastActiveAt, 2)]
+    [InlineData(StatKeys.LastActiveAt, -40)]
+    [InlineData(StatKeys.InitialLaunchTime, 2)]
+    [InlineData(StatKeys.SpeedUpFinishTime, 2)]
+    public void A_time_ahead_of_a_clock_set_back_keeps_the_progress_that_the_backup_lacks(string key, int days)
     {
-        var game = Play.From(Good.With(key, ManualClock.DefaultStart.AddDays(2)), backup: Good.WithCrystals(700));
+        var game = Play.From(Good.With(key, ManualClock.DefaultStart.AddDays(days)), backup: Good.WithCrystals(700));
 
         Assert.True(PlayerStats.WasDamaged(key));
         Assert.Equal(782, Progress.Now.Crystals);

@@ -13,10 +13,10 @@ internal sealed partial class PlayerData
         new(StatKeys.InitialLaunchTime, static () => InitialLaunchTime <= Time.UtcNow,
             static () => InitialLaunchTime = LastActiveAt <= Time.UtcNow ? LastActiveAt : Time.UtcNow, ReadsTheClock: true),
 
-        // A damaged time pays nothing for the absence: the player is taken to have just been here.
-        new(StatKeys.LastActiveAt, static () => LastActiveAt >= InitialLaunchTime, static () => LastActiveAt = Time.UtcNow),
-        new(StatKeys.LastActiveAt, static () => LastActiveAt <= Time.UtcNow, static () => LastActiveAt = Time.UtcNow,
-            ReadsTheClock: true),
+        // A damaged time pays nothing for the absence: the player is taken to have just been here. The first launch is a reading
+        // of the clock too, so a clock set back in between puts a sound last visit before it.
+        new(StatKeys.LastActiveAt, static () => LastActiveAt >= InitialLaunchTime && LastActiveAt <= Time.UtcNow,
+            static () => LastActiveAt = Time.UtcNow, ReadsTheClock: true),
         new(StatKeys.SpeedUpFinishTime,
             static () => Instance.SpeedUpFinishTime <= Time.UtcNow.Plus(Ahead(Config.SpeedUpDuration, SpeedUpPopup._barSize)),
             ReadsTheClock: true),
