@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Sferix.Sandbox;
 
 namespace Sferix.Tests;
@@ -19,6 +20,9 @@ public sealed class OpeningTapTests
     /// opening has come too.
     /// </summary>
     private const int Late = 60;
+
+    /// <summary>What a launch of <see cref="Tap"/> begins the line of its outcome with.</summary>
+    private const string OutcomeLine = "outcome ";
 
     private static readonly Vector2 Pivot = Screen.Size / 2;
 
@@ -44,7 +48,7 @@ public sealed class OpeningTapTests
         // Each tap has a launch of its own, so they can all be made at once.
         var taps = buttons.SelectMany(_ => frames, static (button, frame) => (Button: button, Frame: frame)).ToList();
         var outcomes = new List<string>?[taps.Count];
-        Parallel.For(0, taps.Count, new() { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) }, index =>
+        Parallel.For(0, taps.Count, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, index =>
         {
             var ((offset, name, isDimmed), frame) = taps[index];
             outcomes[index] = Tap(popup, offset, name, frame, isDimmed);
@@ -96,41 +100,74 @@ public sealed class OpeningTapTests
     /// popup grows about the middle of the screen. Rows of a list need not exist yet, so a button is found by its place and its
     /// name. Null when it does not show there yet, as one that pops in after the popup has opened.
     /// </summary>
+    /// <remarks>
+    /// The launch is a process of its own, this assembly as a program. A context of the game is never unloaded, and each that
+    /// a process holds adds to the memory that the runtime looks through, under a lock of the whole process, whenever it loads
+    /// or compiles anything for the next: a process of hundreds of launches ran them several times slower, one at a time.
+    /// </remarks>
     private static List<string>? Tap(string popup, Vector2 offset, string name, int frame, bool isDimmed)
     {
-        var outcome = new List<string>();
-        using var context = new GameContext();
-        context.Run(() =>
+        string[] arguments =
+        [
+            typeof(OpeningTapTests).Assembly.Location, popup, Invariant(offset.X), Invariant(offset.Y), name, Invariant(frame),
+            isDimmed ? "dimmed" : "bright",
+        ];
+        using var launch = new ChildProcess(ChildProcess.Dotnet, arguments) { Patience = TimeSpan.FromMinutes(5) };
+        var exitCode = launch.WaitForExit();
+        var line = launch.Output.LastOrDefault(static line => line.StartsWith(OutcomeLine, StringComparison.Ordinal));
+        return exitCode == 0 && line is not null
+            ? JsonSerializer.Deserialize<List<string>>(line[OutcomeLine.Length..])
+            : throw new InvalidOperationException($"The launch of {popup}, {name} at frame {frame} failed: {launch}");
+    }
+
+    /// <summary>The launch's side of <see cref="Tap"/>: makes the tap on the process's own copy of the game.</summary>
+    public static int Main(string[] arguments)
+    {
+        if (arguments is not [var popup, var x, var y, var name, var frameText, var brightness]
+            || !float.TryParse(x, CultureInfo.InvariantCulture, out var offsetX)
+            || !float.TryParse(y, CultureInfo.InvariantCulture, out var offsetY)
+            || !int.TryParse(frameText, CultureInfo.InvariantCulture, out var frame))
         {
-            var game = Bring(popup);
-            var view = ActivePopup();
-            game.Wait(seconds: frame / (double)Frames.PerSecond);
-            var spot = Pivot + (offset * view.SceneObject.Scale);
-            if (!view.SceneObject.GetAllInChildren<Button>().Any(button => button.Name == name && IsShownAt(button, spot)))
-                return;
+            Console.Error.WriteLine("Usage: Sferix.Tests.Sweeps <popup> <offset x> <offset y> <button> <frame> dimmed|bright");
+            return 2;
+        }
 
-            outcome.Add("tapped");
-            game.Press(spot);
+        var outcome = GameContext.RunInProcess(
+            () => TapInThisLaunch(popup, new Vector2(offsetX, offsetY), name, frame, isDimmed: brightness == "dimmed"));
+        Console.WriteLine(OutcomeLine + JsonSerializer.Serialize(outcome));
+        return 0;
+    }
 
-            // Chance has been drawn in every frame until now, and a purchase may draw a free upgrade.
-            Chance.Seed(1);
-            game.Release(spot);
-            Settle(game);
-            if (!isDimmed)
-                outcome.AddRange(Observe(game));
+    private static List<string>? TapInThisLaunch(string popup, Vector2 offset, string name, int frame, bool isDimmed)
+    {
+        var game = Bring(popup);
+        var view = ActivePopup();
+        game.Wait(seconds: frame / (double)Frames.PerSecond);
+        var spot = Pivot + (offset * view.SceneObject.Scale);
+        if (!view.SceneObject.GetAllInChildren<Button>().Any(button => button.Name == name && IsShownAt(button, spot)))
+            return null;
 
-            try
-            {
-                game.PlayTutorialThrough();
-            }
-            catch (PlaytestException stuck)
-            {
-                outcome.Add(stuck.Message);
-            }
+        List<string> outcome = ["tapped"];
+        game.Press(spot);
 
-            outcome.AddRange(Holdings().Select(holding => $"at the tutorial's end {holding}"));
-        });
-        return outcome.Count > 0 ? outcome : null;
+        // Chance has been drawn in every frame until now, and a purchase may draw a free upgrade.
+        Chance.Seed(1);
+        game.Release(spot);
+        Settle(game);
+        if (!isDimmed)
+            outcome.AddRange(Observe(game));
+
+        try
+        {
+            game.PlayTutorialThrough();
+        }
+        catch (PlaytestException stuck)
+        {
+            outcome.Add(stuck.Message);
+        }
+
+        outcome.AddRange(Holdings().Select(holding => $"at the tutorial's end {holding}"));
+        return outcome;
     }
 
     private static Play Bring(string popup)
@@ -215,6 +252,8 @@ public sealed class OpeningTapTests
     /// <summary>A part that pops in grows from nothing, and nothing has no place to be tapped.</summary>
     private static bool IsShownAt(Button button, Vector2 spot) =>
         button.WorldBounds is { Width: > 0, Height: > 0 } bounds && bounds.Contains(spot);
+
+    private static string Invariant(IFormattable number) => number.ToString(null, CultureInfo.InvariantCulture);
 
     private static PopupView ActivePopup() => Nav.Popup.ActivePopupView ?? throw new InvalidOperationException("No popup.");
 
