@@ -1,11 +1,30 @@
+using System.Text.Json.Nodes;
+
 namespace Sferix.Playtest;
 
 /// <summary>What the benchmark plays: sixteen cells, twelve fast balls and both boosts.</summary>
 internal static class FullBoard
 {
+    /// <summary>
+    /// How long both boosts last from the launch: beyond the hour that the simulation plays, and so beyond the minute that a
+    /// window is measured, with its start and its settling.
+    /// </summary>
+    private static readonly TimeSpan Boosted = TimeSpan.FromMinutes(75);
+
+    /// <summary>
+    /// What the game master hands out: durations by which a full bar of speed-ups, and a single earning bonus, last that long.
+    /// The save keeps them as the settings that the last run went by, which bought its boosts.
+    /// </summary>
+    public static JsonObject RemoteSettings => new()
+    {
+        ["speedUpDuration"] = (int)Boosted.TotalSeconds / SpeedUpPopup._barSize,
+        ["earningDuration"] = (int)Boosted.TotalSeconds,
+    };
+
     public static Save At(DateTime now) => Saves.LateGameAt(now)
-        .With(StatKeys.SpeedUpFinishTime, now.AddHours(2))
-        .With(StatKeys.EarningBonusFinishTime, now.AddHours(2));
+        .WithStoredSettings(RemoteSettings)
+        .With(StatKeys.SpeedUpFinishTime, now + Boosted)
+        .With(StatKeys.EarningBonusFinishTime, now + Boosted);
 
     /// <summary>Throws unless the running game shows that board, so that no figure comes from an easier scene.</summary>
     public static void Verify()

@@ -10,7 +10,7 @@ internal static class SimulationBench
 
     public static List<Figure> Measure()
     {
-        var game = Play.From(FullBoard.At(ManualClock.DefaultStart));
+        var game = Play.From(FullBoard.At(ManualClock.DefaultStart), new() { RemoteSettings = FullBoard.RemoteSettings });
         game.Wait(Settling.TotalSeconds);
         var settledHeap = LiveMegabytes();
 

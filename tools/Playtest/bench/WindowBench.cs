@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 
 namespace Sferix.Playtest;
 
@@ -9,7 +10,8 @@ internal sealed class WindowBench(VirtualDisplay display, string subject) : IDis
 
     private static readonly TimeSpan MinimisedTime = TimeSpan.FromSeconds(10);
 
-    private readonly Installation _installation = new();
+    private readonly Installation _installation =
+        new(new JsonObject { ["SandboxRemoteSettings"] = FullBoard.RemoteSettings }.ToJsonString());
     private long _launchedAt;
 
     /// <summary>

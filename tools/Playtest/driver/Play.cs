@@ -9,16 +9,16 @@ namespace Sferix.Playtest;
 /// </summary>
 internal sealed partial class Play
 {
-    private static bool _isLaunched;
+    private static Play? _launched;
 
     private readonly PlayOptions _options;
 
     private Play(Folders folders, PlayOptions options)
     {
-        if (_isLaunched)
+        if (_launched is not null)
             throw new PlaytestException("A game has already been launched in this context. Restart it instead.");
 
-        (_isLaunched, _options, Folders) = (true, options, folders);
+        (_launched, _options, Folders) = (this, options, folders);
         Device = new TestDevice(options.Platform, folders.Cache) { Online = options.Online };
         Frames.Clock.UtcNow = options.StartTime;
         GameContext.Ending += Preferences.Close;
@@ -28,6 +28,28 @@ internal sealed partial class Play
         Wait(options.LeadIn);
         if (options is { LeadIn: > 0, KeepsVipOffer: false })
             GetPastVipOffer();
+    }
+
+    /// <summary>
+    /// What the game of this context found beyond the rules in the save that it loaded: the statistics that it mended, the keys
+    /// whose text it set aside as ‹key›.damaged, and the file itself where that was renamed aside. Empty for a save that play
+    /// can make.
+    /// </summary>
+    public static IReadOnlyList<string> SaveDamage
+    {
+        get
+        {
+            if (_launched is not { Folders: var folders })
+                return [];
+
+            Preferences.Flush();
+            var onDisk = File.Exists(folders.SaveFile) ? Json.ParseObject(File.ReadAllText(folders.SaveFile)) ?? [] : [];
+            var setAside = onDisk.Keys
+                .Where(static key => key.Contains(".damaged", StringComparison.Ordinal))
+                .Select(static key => key[..key.IndexOf(".damaged", StringComparison.Ordinal)]);
+            var files = Directory.GetFiles(folders.Save, "*damaged*").Select(Path.GetFileName).OfType<string>();
+            return [.. StatKeys.All.Where(PlayerStats.WasDamaged).Union(setAside).Union(files)];
+        }
     }
 
     public Folders Folders { get; }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Immutable;
+using System.Text.Json.Nodes;
 
 namespace Sferix.Playtest;
 
@@ -24,6 +25,9 @@ internal sealed record Save : IEnumerable<KeyValuePair<string, object>>
             _ => Json.Write(value),
         }),
     };
+
+    /// <summary>Keeps remote settings as the stored copy of those that the last run went by.</summary>
+    public Save WithStoredSettings(JsonObject settings) => With("settings", settings.ToJsonString());
 
     public Save WithCoins(ScientificFloat coins) => With(StatKeys.Coin, coins);
 

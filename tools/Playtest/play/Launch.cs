@@ -26,9 +26,7 @@ internal sealed class Launch(Run run, string home)
     private Run PlayAndLeave()
     {
         var dice = new Dice(unchecked(run.Seed * 1009 + run.Launches));
-        SimulatedPlayer player = run.Career == Career.Careless
-            ? new CarelessPlayer(dice, _diary, run.Seed)
-            : new SensiblePlayer(dice, _diary, isVeteran: run.Career == Career.Veteran);
+        var player = SimulatedPlayer.Of(run, dice, _diary);
         if (run.Launches == 0 && player.FirstSave is { } save)
             _folders.WriteSave(save);
 

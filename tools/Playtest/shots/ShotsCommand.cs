@@ -27,7 +27,9 @@ internal static class ShotsCommand
     }
 
     /// <summary>Returns the picture's path.</summary>
-    /// <exception cref="PlaytestException">The picture shows a button that is too small to tap.</exception>
+    /// <exception cref="PlaytestException">
+    /// The picture would show a scene that the game mended from a save beyond the rules, or a button that is too small to tap.
+    /// </exception>
     public static string Take(string name, string folder)
     {
         var (scenario, path) = (Scenarios[name], Path.Combine(folder, $"{name}.png"));
@@ -35,6 +37,7 @@ internal static class ShotsCommand
         context.Run(() =>
         {
             scenario();
+            RejectDamagedSave();
             Frames.Shot(path);
             RejectSmallTargets();
         });
@@ -53,6 +56,12 @@ internal static class ShotsCommand
             Console.Error.WriteLine($"{name} failed: {(exception is IOException ? exception.Message : exception)}");
             return false;
         }
+    }
+
+    private static void RejectDamagedSave()
+    {
+        if (Play.SaveDamage is [_, ..] damage)
+            throw new PlaytestException($"The save is damaged at {string.Join(", ", damage)}.");
     }
 
     private static void RejectSmallTargets()

@@ -13,7 +13,7 @@ internal sealed class Installation : IDisposable
         foreach (var file in new DirectoryInfo(AppContext.BaseDirectory).GetFiles().Where(file => file.Name != "settings.json"))
         {
             // The runtime follows a link to the main assembly, and would take the settings from where it leads.
-            if (file.Name == "Sferix.dll")
+            if (file.Name is "Sferix.dll" or "Playtest.dll")
                 file.CopyTo(_program[file.Name]);
             else
                 File.CreateSymbolicLink(_program[file.Name], file.FullName);

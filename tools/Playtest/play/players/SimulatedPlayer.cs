@@ -14,6 +14,11 @@ internal abstract class SimulatedPlayer(Dice dice, Diary diary)
 
     protected Play Game { get => field ?? throw new PlaytestException("The game has not been launched."); private set; }
 
+    /// <summary>The player of a run's career.</summary>
+    public static SimulatedPlayer Of(Run run, Dice dice, Diary diary) => run.Career == Career.Careless
+        ? new CarelessPlayer(dice, diary, run.Seed)
+        : new SensiblePlayer(dice, diary, isVeteran: run.Career == Career.Veteran);
+
     public Play Launch(Folders folders, PlayOptions options) => Game = Play.In(folders, Arrange(options));
 
     /// <summary>Does one thing. Unless that is to leave the game, the result is null.</summary>

@@ -49,8 +49,10 @@ internal static class OfferShots
 
     private static void ShowSpeedUp(int secondsLeft, PlayOptions? options = null)
     {
-        var finish = ManualClock.DefaultStart.AddSeconds(secondsLeft);
-        var game = Play.From(Saves.MidGame.With(StatKeys.SpeedUpFinishTime, finish), options);
+        var save = Saves.MidGame.With(StatKeys.SpeedUpFinishTime, ManualClock.DefaultStart.AddSeconds(secondsLeft));
+
+        // A speed-up longer than the default figures sell was bought under the settings of the last run.
+        var game = Play.From(options is null ? save : save.WithStoredSettings(options.RemoteSettings), options);
         game.OpenSpeedUp();
         game.WaitForVideo();
     }
