@@ -8,9 +8,10 @@ public class DamagedSaveTests
 
     /// <summary>
     /// A later stage: level 12 with 100 experience, twelve balls and a box in fourteen cells, six of the balls jumping, both
-    /// upgrades bought, an hour away, and a tutorial that owes 5 crystals of the speed-up step.
+    /// upgrades bought, an hour away, and a tutorial that owes 5 crystals of the speed-up step. Not VIP.
     /// </summary>
     private static Save Good => Saves.MidGame
+        .With(StatKeys.IsVip, false)
         .WithCrystals(777)
         .With(StatKeys.Experience, 100f)
         .With(StatKeys.DiscountLevel, 3)
@@ -118,6 +119,46 @@ public class DamagedSaveTests
         Assert.False(File.Exists(Path.Combine(game.Folders.Save, "preferences.damaged-1.json")));
     }
 
+    /// <summary>
+    /// The absence pays by the last visit, and a save that lacks the first launch is taken to have been played since that visit.
+    /// A time in hours is counted from the start of the clock.
+    /// </summary>
+    [GameTheory]
+    [InlineData(-720.0, -2.5)]
+    [InlineData(null, -2.5)]
+    public void An_absence_pays_by_the_last_visit_also_without_a_first_launch(object? firstLaunch, object lastVisit)
+    {
+        var save = Saves.MidGame.With(StatKeys.LastActiveAt, Saved(lastVisit));
+        if (firstLaunch is not null)
+            save = save.With(StatKeys.InitialLaunchTime, Saved(firstLaunch));
+
+        // The absence is counted once the VIP offer has gone, and then begins again.
+        var game = Play.From(save);
+        game.WaitUntil(static () => ZolPlayerData.LastActiveAt >= ManualClock.DefaultStart, within: 10);
+
+        var income = Player.Balls.Where(static ball => ball.IsPaired).Sum(static ball =>
+            Calculations.CalculateEarnedMoney(ball.Level, 1).ToDouble()
+            / (2 * Calculations.CalculateAverageBallPeriod(ball.Level, 1).ToDouble()));
+        Assert.Equal(3240, Player.OfflineEarnings.ToDouble() / income, tolerance: 10);
+        Assert.Equal(new DateTime(Saved(firstLaunch ?? lastVisit)), ZolPlayerData.InitialLaunchTime);
+        Assert.DoesNotContain(OnDisk(game).Keys, static name => name.Contains(".damaged"));
+    }
+
+    /// <summary>
+    /// A default says nothing of what its key held, so it condemns no other value: not the experience, cells and slots of a
+    /// save that lacks the level, nor a VIP's cells where the VIP flag cannot be read.
+    /// </summary>
+    [GameTheory]
+    [InlineData(StatKeys.PlayerLevel, null)]
+    [InlineData(StatKeys.IsVip, Unreadable)]
+    public void A_value_is_not_judged_by_the_default_of_another(string key, string? damaged)
+    {
+        var vip = Saves.LateGame.With(StatKeys.Experience, 100f);
+        Play.From(damaged is null ? vip.Without(key) : vip.With(key, damaged));
+
+        Assert.Equal(damaged is null ? [] : [key], PlayerData.Stats.Keys.Where(PlayerStats.WasDamaged));
+    }
+
     [GameFact]
     public void A_boost_that_was_bought_outlasts_a_restart()
     {
@@ -138,6 +179,11 @@ public class DamagedSaveTests
         Assert.True(GameController.Instance.SpeedUpController.IsSpeedUpActive);
         Assert.False(PlayerStats.WasDamaged(StatKeys.SpeedUpFinishTime));
     }
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    /// <summary>A time in hours from the start of the clock, or the number that the save holds.</summary>
+    private static long Saved(object time) => time is double hours ? ManualClock.DefaultStart.AddHours(hours).Ticks : (long)time;
 
     /// <summary>The whole of the good save, except what a key that is damaged alone loses.</summary>
     private static Progress Mended(string key, object? value) => key switch

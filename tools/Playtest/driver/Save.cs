@@ -25,6 +25,9 @@ internal sealed record Save : IEnumerable<KeyValuePair<string, object>>
         }),
     };
 
+    /// <summary>The same save without the statistic, which then takes its default.</summary>
+    public Save Without(string key) => this with { Entries = Entries.Remove(key) };
+
     public Save WithCoins(ScientificFloat coins) => With(StatKeys.Coin, coins);
 
     public Save WithCrystals(long crystals) => With(StatKeys.Crystal, crystals);

@@ -10,29 +10,34 @@ internal sealed partial class PlayerData
     /// <summary>The rules of the saved statistics, in the order in which they mend: the level before what it implies.</summary>
     public static IReadOnlyList<SavedRule> Rules { get; } =
     [
-        new(StatKeys.InitialLaunchTime, static () => InitialLaunchTime <= Time.UtcNow,
-            static () => InitialLaunchTime = LastActiveAt <= Time.UtcNow ? LastActiveAt : Time.UtcNow, ReadsTheClock: true),
+        // A damaged time pays nothing for the absence: the player is taken to have just been here.
+        new(StatKeys.LastActiveAt, static () => LastActiveAt <= Time.UtcNow, static () => LastActiveAt = Time.UtcNow,
+            ReadsTheClock: true),
 
-        // A damaged time pays nothing for the absence: the player is taken to have just been here. The first launch is a reading
-        // of the clock too, so a clock set back in between puts a sound last visit before it.
-        new(StatKeys.LastActiveAt, static () => LastActiveAt >= InitialLaunchTime && LastActiveAt <= Time.UtcNow,
-            static () => LastActiveAt = Time.UtcNow, ReadsTheClock: true),
+        // A save that lacks the first launch has been played since the last visit at least.
+        new(StatKeys.InitialLaunchTime, static () => InitialLaunchTime <= Time.UtcNow,
+            static () => InitialLaunchTime = LastActiveAt, ReadsTheClock: true, ImpliesAbsence: true),
+
+        // The first launch is a reading of the clock too, so a clock set back in between puts a sound last visit before it.
+        new(StatKeys.LastActiveAt, static () => LastActiveAt >= InitialLaunchTime, static () => LastActiveAt = Time.UtcNow,
+            ReadsTheClock: true, HeldAgainst: [StatKeys.InitialLaunchTime]),
         new(StatKeys.SpeedUpFinishTime,
             static () => Instance.SpeedUpFinishTime <= Time.UtcNow.Plus(Ahead(Config.SpeedUpDuration, SpeedUpPopup._barSize)),
             ReadsTheClock: true),
         new(StatKeys.EarningBonusFinishTime,
             static () => Instance.EarningBonusFinishTime <= Time.UtcNow.Plus(Ahead(Config.EarningDuration)), ReadsTheClock: true),
         new(StatKeys.PlayerLevel, static () => Instance.PlayerLevel >= HighestOwedLevel,
-            static () => Instance.PlayerLevel = LowestPossibleLevel()),
-        new(StatKeys.Experience, static () => Instance.Experience < Calculations.CalculateRequiredExpForLevelUp()),
+            static () => Instance.PlayerLevel = LowestPossibleLevel(), HeldAgainst: [StatKeys.OwedLevelUps]),
+        new(StatKeys.Experience, static () => Instance.Experience < Calculations.CalculateRequiredExpForLevelUp(),
+            HeldAgainst: [StatKeys.PlayerLevel]),
         new(StatKeys.HighestBall, static () => Instance.HighestBall <= TopBallLevel,
             static () => Instance.HighestBall = Math.Max(1, HighestLevelHeld())),
         new(StatKeys.DiscountLevel, static () => Instance.DiscountLevel <= UpgradeLevels(UpgradeTypes.Discount)),
         new(StatKeys.EarningLevel, static () => Instance.EarningLevel <= UpgradeLevels(UpgradeTypes.Canvas)),
         new(StatKeys.IdleAreaCount, static () => Instance.IdleAreaCount <= MostCells(Instance.PlayerLevel),
-            static () => Instance.IdleAreaCount = GrantedCells()),
+            static () => Instance.IdleAreaCount = GrantedCells(), HeldAgainst: [StatKeys.PlayerLevel, StatKeys.IsVip]),
         new(StatKeys.JumpingCellCount, static () => Instance.JumpingCellCount <= MostSlots(Instance.PlayerLevel),
-            static () => Instance.JumpingCellCount = GrantedSlots()),
+            static () => Instance.JumpingCellCount = GrantedSlots(), HeldAgainst: [StatKeys.PlayerLevel, StatKeys.IsVip]),
     ];
 
     private static GameConfig Config => GameConfig.Instance;
