@@ -121,12 +121,18 @@ public class DamagedSaveTests
 
     /// <summary>
     /// The absence pays by the last visit, and a save that lacks the first launch is taken to have been played since that visit.
-    /// A time in hours is counted from the start of the clock.
+    /// A time from before any day of play is not one that the game wrote, even where the other time agrees with it, and pays
+    /// nothing. A time in hours is counted from the start of the clock; any other is the saved number.
     /// </summary>
     [GameTheory]
-    [InlineData(-720.0, -2.5)]
-    [InlineData(null, -2.5)]
-    public void An_absence_pays_by_the_last_visit_also_without_a_first_launch(object? firstLaunch, object lastVisit)
+    [InlineData(-720.0, -2.5, 3240)]
+    [InlineData(null, -2.5, 3240)]
+    [InlineData(0L, 0L, 0)]
+    [InlineData(-1L, -1L, 0)]
+    [InlineData(long.MinValue, long.MinValue, 0)]
+    [InlineData(-876_600.0, -876_600.0, 0)]
+    public void An_absence_pays_by_the_last_visit_and_one_from_before_any_play_pays_nothing(
+        object? firstLaunch, object lastVisit, int secondsOfIncome)
     {
         var save = Saves.MidGame.With(StatKeys.LastActiveAt, Saved(lastVisit));
         if (firstLaunch is not null)
@@ -139,9 +145,18 @@ public class DamagedSaveTests
         var income = Player.Balls.Where(static ball => ball.IsPaired).Sum(static ball =>
             Calculations.CalculateEarnedMoney(ball.Level, 1).ToDouble()
             / (2 * Calculations.CalculateAverageBallPeriod(ball.Level, 1).ToDouble()));
-        Assert.Equal(3240, Player.OfflineEarnings.ToDouble() / income, tolerance: 10);
-        Assert.Equal(new DateTime(Saved(firstLaunch ?? lastVisit)), ZolPlayerData.InitialLaunchTime);
-        Assert.DoesNotContain(OnDisk(game).Keys, static name => name.Contains(".damaged"));
+        Assert.Equal(secondsOfIncome, Player.OfflineEarnings.ToDouble() / income, tolerance: 10);
+        var onDisk = OnDisk(game);
+        if (secondsOfIncome > 0)
+        {
+            Assert.Equal(new DateTime(Saved(firstLaunch ?? lastVisit)), ZolPlayerData.InitialLaunchTime);
+            Assert.DoesNotContain(onDisk.Keys, static name => name.Contains(".damaged"));
+        }
+        else
+        {
+            Assert.Equal(Json.TextOf(Saved(lastVisit)), onDisk[$"{StatKeys.LastActiveAt}.damaged"]);
+            Assert.Equal(Json.TextOf(Saved(firstLaunch!)), onDisk[$"{StatKeys.InitialLaunchTime}.damaged"]);
+        }
     }
 
     /// <summary>

@@ -7,15 +7,21 @@ internal sealed partial class PlayerData
     private const int FirstLevelCells = 4;
     private const int FirstLevelSlots = 2;
 
+    /// <summary>
+    /// No build of the game ran before this, so a moment of play that the save holds from before it was never written by one. A
+    /// clock set that far back can still have made it, and so it is wrong against the clock.
+    /// </summary>
+    public static readonly DateTime FirstPlayable = new(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     /// <summary>The rules of the saved statistics, in the order in which they mend: the level before what it implies.</summary>
     public static IReadOnlyList<SavedRule> Rules { get; } =
     [
         // A damaged time pays nothing for the absence: the player is taken to have just been here.
-        new(StatKeys.LastActiveAt, static () => LastActiveAt <= Time.UtcNow, static () => LastActiveAt = Time.UtcNow,
+        new(StatKeys.LastActiveAt, static () => IsMomentOfPlay(LastActiveAt), static () => LastActiveAt = Time.UtcNow,
             ReadsTheClock: true),
 
         // A save that lacks the first launch has been played since the last visit at least.
-        new(StatKeys.InitialLaunchTime, static () => InitialLaunchTime <= Time.UtcNow,
+        new(StatKeys.InitialLaunchTime, static () => IsMomentOfPlay(InitialLaunchTime),
             static () => InitialLaunchTime = LastActiveAt, ReadsTheClock: true, ImpliesAbsence: true),
 
         // The first launch is a reading of the clock too, so a clock set back in between puts a sound last visit before it.
@@ -63,6 +69,8 @@ internal sealed partial class PlayerData
     /// </summary>
     private static TimeSpan Ahead(RemoteInt seconds, int times = 1) =>
         Saturating.Seconds(Math.Max(seconds.LargestKnown, 0) * (double)times);
+
+    private static bool IsMomentOfPlay(DateTime time) => time >= FirstPlayable && time <= Time.UtcNow;
 
     private static int UpgradeLevels(UpgradeTypes type) => Config.UpgradeObjectModelDictionary[type].Count;
 
