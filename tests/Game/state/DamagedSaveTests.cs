@@ -4,6 +4,9 @@ public class DamagedSaveTests
 {
     private const string Unreadable = "x";
 
+    /// <summary>The seconds to the last moment of the calendar, which is as far ahead as a saved time reads.</summary>
+    private const double Far = double.MaxValue;
+
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
     /// <summary>
@@ -172,6 +175,41 @@ public class DamagedSaveTests
         Play.From(damaged is null ? vip.Without(key) : vip.With(key, damaged));
 
         Assert.Equal(damaged is null ? [] : [key], PlayerData.Stats.Keys.Where(PlayerStats.WasDamaged));
+    }
+
+    /// <summary>
+    /// A wait can lie ahead by the longest that the game sets, and the day of the VIP's crystals not at all. Beyond that it
+    /// starts afresh, which gives nothing early and nothing twice: the crystals of a day still to come count as today's.
+    /// </summary>
+    /// <param name="secondsAhead">Of the saved time, from the start of the clock.</param>
+    /// <param name="aheadAfterLoad">Of the time that the game goes by.</param>
+    [GameTheory]
+    [InlineData(StatKeys.NextFreePurchaseAvailable, Far, 300d)]
+    [InlineData(StatKeys.NextFreePurchaseAvailable, 301d, 300d)]
+    [InlineData(StatKeys.NextFreePurchaseAvailable, 300d, 300d)]
+    [InlineData(StatKeys.FreeBallUpgradeFinishTime, Far, 50d)]
+    [InlineData(StatKeys.FreeBallUpgradeFinishTime, 50d, 50d)]
+    [InlineData(StatKeys.DailyVIPBonusReceived, Far, 0d)]
+    [InlineData(StatKeys.DailyVIPBonusReceived, 1d, 0d)]
+    [InlineData(StatKeys.DailyVIPBonusReceived, -3.15576e9, 0d)]
+    [InlineData(StatKeys.DailyVIPBonusReceived, -3600d, -3600d)]
+    public void A_wait_further_ahead_than_the_game_sets_one_starts_afresh(string key, double secondsAhead, double aheadAfterLoad)
+    {
+        var saved = ManualClock.DefaultStart.PlusSeconds(secondsAhead);
+        Play.From(Saves.LateGame.WithCrystals(7).With(key, saved));
+
+        Assert.Equal(ManualClock.DefaultStart.PlusSeconds(aheadAfterLoad), PlayerStats.Get<DateTime>(key));
+        Assert.Equal(secondsAhead != aheadAfterLoad, PlayerStats.WasDamaged(key));
+        Assert.Equal(7, Player.Crystal);
+    }
+
+    [GameFact]
+    public void A_VIP_whose_crystals_were_never_given_gets_them_at_once()
+    {
+        Play.From(Saves.LateGame.WithCrystals(7).With(StatKeys.DailyVIPBonusReceived, 0L));
+
+        Assert.Equal(7 + GameConfig.Instance.DailyVipCrystalReward, Player.Crystal);
+        Assert.False(PlayerStats.WasDamaged(StatKeys.DailyVIPBonusReceived));
     }
 
     [GameFact]

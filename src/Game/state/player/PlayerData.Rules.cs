@@ -32,6 +32,19 @@ internal sealed partial class PlayerData
             ReadsTheClock: true),
         new(StatKeys.EarningBonusFinishTime,
             static () => Instance.EarningBonusFinishTime <= Time.UtcNow.Plus(Ahead(Config.EarningDuration)), ReadsTheClock: true),
+
+        // A wait that lies further ahead than the game sets one is started afresh, which gives nothing early. The day's VIP
+        // crystals of a day still to come are taken as given today, and so are not given twice.
+        new(StatKeys.NextFreePurchaseAvailable,
+            static () => Instance.NextFreePurchaseAvailable <= Time.UtcNow.Plus(FreePurchaseWait),
+            static () => Instance.NextFreePurchaseAvailable = Time.UtcNow.Plus(FreePurchaseWait), ReadsTheClock: true),
+        new(StatKeys.FreeBallUpgradeFinishTime,
+            static () => Instance.FreeBallUpgradeFinishTime <= Time.UtcNow.Plus(Ahead(Config.FreeUpgradeInterval)),
+            static () => Instance.FreeBallUpgradeFinishTime = Time.UtcNow.Plus(Ahead(Config.FreeUpgradeInterval)),
+            ReadsTheClock: true),
+        new(StatKeys.DailyVIPBonusReceived,
+            static () => Instance.DailyVIPBonusReceived.Ticks == 0 || IsMomentOfPlay(Instance.DailyVIPBonusReceived),
+            static () => Instance.DailyVIPBonusReceived = Time.UtcNow, ReadsTheClock: true),
         new(StatKeys.PlayerLevel, static () => Instance.PlayerLevel >= HighestOwedLevel,
             static () => Instance.PlayerLevel = LowestPossibleLevel(), HeldAgainst: [StatKeys.OwedLevelUps]),
         new(StatKeys.Experience, static () => Instance.Experience < Calculations.CalculateRequiredExpForLevelUp(),
@@ -69,6 +82,10 @@ internal sealed partial class PlayerData
     /// </summary>
     private static TimeSpan Ahead(RemoteInt seconds, int times = 1) =>
         Saturating.Seconds(Math.Max(seconds.LargestKnown, 0) * (double)times);
+
+    /// <summary>The longer of the waits that the free purchase starts: the first one, and the one after each.</summary>
+    private static TimeSpan FreePurchaseWait =>
+        new[] { Ahead(Config.FreePurchaseAvailableCooldown), Ahead(Config.FreePurchaseInterval) }.Max();
 
     private static bool IsMomentOfPlay(DateTime time) => time >= FirstPlayable && time <= Time.UtcNow;
 
