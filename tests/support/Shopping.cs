@@ -6,12 +6,14 @@ namespace Sferix.Tests;
 internal static class Shopping
 {
     /// <summary>
-    /// Nothing jumps, so the balance stands still. Balls 1 to 8 cost coins, 9 and 10 crystals; no free upgrade is due.
+    /// Nothing jumps, so the balance stands still. Balls 1 to 8 cost coins, 9 and 10 crystals; no free upgrade is due for a day,
+    /// as after one drawn under settings, kept from the last run, that leave a day between free upgrades.
     /// </summary>
     public static Save Customer => Saves.Roomy
         .WithCoins(90_000)
         .WithCrystals(10)
-        .With(StatKeys.FreeBallUpgradeFinishTime, ManualClock.DefaultStart.AddDays(1));
+        .With(StatKeys.FreeBallUpgradeFinishTime, ManualClock.DefaultStart.AddDays(1))
+        .WithStoredSettings(new() { ["freeUpgradeInterval"] = 86_400 });
 
     public static PlayerData Player => PlayerData.Instance;
 

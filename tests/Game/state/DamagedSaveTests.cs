@@ -4,13 +4,17 @@ public class DamagedSaveTests
 {
     private const string Unreadable = "x";
 
+    /// <summary>The seconds to the last moment of the calendar, which is as far ahead as a saved time reads.</summary>
+    private const double Far = double.MaxValue;
+
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
     /// <summary>
     /// A later stage: level 12 with 100 experience, twelve balls and a box in fourteen cells, six of the balls jumping, both
-    /// upgrades bought, an hour away, and a tutorial that owes 5 crystals of the speed-up step.
+    /// upgrades bought, an hour away, and a tutorial that owes 5 crystals of the speed-up step. Not VIP.
     /// </summary>
     private static Save Good => Saves.MidGame
+        .With(StatKeys.IsVip, false)
         .WithCrystals(777)
         .With(StatKeys.Experience, 100f)
         .With(StatKeys.DiscountLevel, 3)
@@ -118,6 +122,96 @@ public class DamagedSaveTests
         Assert.False(File.Exists(Path.Combine(game.Folders.Save, "preferences.damaged-1.json")));
     }
 
+    /// <summary>
+    /// The absence pays by the last visit, and a save that lacks the first launch is taken to have been played since that visit.
+    /// A time from before any day of play is not one that the game wrote, even where the other time agrees with it, and pays
+    /// nothing. A time in hours is counted from the start of the clock; any other is the saved number.
+    /// </summary>
+    [GameTheory]
+    [InlineData(-720.0, -2.5, 3240)]
+    [InlineData(null, -2.5, 3240)]
+    [InlineData(0L, 0L, 0)]
+    [InlineData(-1L, -1L, 0)]
+    [InlineData(long.MinValue, long.MinValue, 0)]
+    [InlineData(-876_600.0, -876_600.0, 0)]
+    public void An_absence_pays_by_the_last_visit_and_one_from_before_any_play_pays_nothing(
+        object? firstLaunch, object lastVisit, int secondsOfIncome)
+    {
+        var save = Saves.MidGame.With(StatKeys.LastActiveAt, Saved(lastVisit));
+        if (firstLaunch is not null)
+            save = save.With(StatKeys.InitialLaunchTime, Saved(firstLaunch));
+
+        // The absence is counted once the VIP offer has gone, and then begins again.
+        var game = Play.From(save);
+        game.WaitUntil(static () => ZolPlayerData.LastActiveAt >= ManualClock.DefaultStart, within: 10);
+
+        var income = Player.Balls.Where(static ball => ball.IsPaired).Sum(static ball =>
+            Calculations.CalculateEarnedMoney(ball.Level, 1).ToDouble()
+            / (2 * Calculations.CalculateAverageBallPeriod(ball.Level, 1).ToDouble()));
+        Assert.Equal(secondsOfIncome, Player.OfflineEarnings.ToDouble() / income, tolerance: 10);
+        var onDisk = OnDisk(game);
+        if (secondsOfIncome > 0)
+        {
+            Assert.Equal(new DateTime(Saved(firstLaunch ?? lastVisit)), ZolPlayerData.InitialLaunchTime);
+            Assert.DoesNotContain(onDisk.Keys, static name => name.Contains(".damaged"));
+        }
+        else
+        {
+            Assert.Equal(Json.TextOf(Saved(lastVisit)), onDisk[$"{StatKeys.LastActiveAt}.damaged"]);
+            Assert.Equal(Json.TextOf(Saved(firstLaunch!)), onDisk[$"{StatKeys.InitialLaunchTime}.damaged"]);
+        }
+    }
+
+    /// <summary>
+    /// A default says nothing of what its key held, so it condemns no other value: not the experience, cells and slots of a
+    /// save that lacks the level, nor a VIP's cells where the VIP flag cannot be read.
+    /// </summary>
+    [GameTheory]
+    [InlineData(StatKeys.PlayerLevel, null)]
+    [InlineData(StatKeys.IsVip, Unreadable)]
+    public void A_value_is_not_judged_by_the_default_of_another(string key, string? damaged)
+    {
+        var vip = Saves.LateGame.With(StatKeys.Experience, 100f);
+        Play.From(damaged is null ? vip.Without(key) : vip.With(key, damaged));
+
+        Assert.Equal(damaged is null ? [] : [key], PlayerData.Stats.Keys.Where(PlayerStats.WasDamaged));
+    }
+
+    /// <summary>
+    /// A wait can lie ahead by the longest that the game sets, and the day of the VIP's crystals not at all. Beyond that it
+    /// starts afresh, which gives nothing early and nothing twice: the crystals of a day still to come count as today's.
+    /// </summary>
+    /// <param name="secondsAhead">Of the saved time, from the start of the clock.</param>
+    /// <param name="aheadAfterLoad">Of the time that the game goes by.</param>
+    [GameTheory]
+    [InlineData(StatKeys.NextFreePurchaseAvailable, Far, 300d)]
+    [InlineData(StatKeys.NextFreePurchaseAvailable, 301d, 300d)]
+    [InlineData(StatKeys.NextFreePurchaseAvailable, 300d, 300d)]
+    [InlineData(StatKeys.FreeBallUpgradeFinishTime, Far, 50d)]
+    [InlineData(StatKeys.FreeBallUpgradeFinishTime, 50d, 50d)]
+    [InlineData(StatKeys.DailyVIPBonusReceived, Far, 0d)]
+    [InlineData(StatKeys.DailyVIPBonusReceived, 1d, 0d)]
+    [InlineData(StatKeys.DailyVIPBonusReceived, -3.15576e9, 0d)]
+    [InlineData(StatKeys.DailyVIPBonusReceived, -3600d, -3600d)]
+    public void A_wait_further_ahead_than_the_game_sets_one_starts_afresh(string key, double secondsAhead, double aheadAfterLoad)
+    {
+        var saved = ManualClock.DefaultStart.PlusSeconds(secondsAhead);
+        Play.From(Saves.LateGame.WithCrystals(7).With(key, saved));
+
+        Assert.Equal(ManualClock.DefaultStart.PlusSeconds(aheadAfterLoad), PlayerStats.Get<DateTime>(key));
+        Assert.Equal(secondsAhead != aheadAfterLoad, PlayerStats.WasDamaged(key));
+        Assert.Equal(7, Player.Crystal);
+    }
+
+    [GameFact]
+    public void A_VIP_whose_crystals_were_never_given_gets_them_at_once()
+    {
+        Play.From(Saves.LateGame.WithCrystals(7).With(StatKeys.DailyVIPBonusReceived, 0L));
+
+        Assert.Equal(7 + GameConfig.Instance.DailyVipCrystalReward, Player.Crystal);
+        Assert.False(PlayerStats.WasDamaged(StatKeys.DailyVIPBonusReceived));
+    }
+
     [GameFact]
     public void A_boost_that_was_bought_outlasts_a_restart()
     {
@@ -138,6 +232,11 @@ public class DamagedSaveTests
         Assert.True(GameController.Instance.SpeedUpController.IsSpeedUpActive);
         Assert.False(PlayerStats.WasDamaged(StatKeys.SpeedUpFinishTime));
     }
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    /// <summary>A time in hours from the start of the clock, or the number that the save holds.</summary>
+    private static long Saved(object time) => time is double hours ? ManualClock.DefaultStart.AddHours(hours).Ticks : (long)time;
 
     /// <summary>The whole of the good save, except what a key that is damaged alone loses.</summary>
     private static Progress Mended(string key, object? value) => key switch

@@ -29,6 +29,9 @@ internal sealed record Save : IEnumerable<KeyValuePair<string, object>>
     /// <summary>Keeps remote settings as the stored copy of those that the last run went by.</summary>
     public Save WithStoredSettings(JsonObject settings) => With("settings", settings.ToJsonString());
 
+    /// <summary>The same save without the statistic, which then takes its default.</summary>
+    public Save Without(string key) => this with { Entries = Entries.Remove(key) };
+
     public Save WithCoins(ScientificFloat coins) => With(StatKeys.Coin, coins);
 
     public Save WithCrystals(long crystals) => With(StatKeys.Crystal, crystals);

@@ -31,7 +31,7 @@ internal sealed class Launch(Run run, string home)
             _folders.WriteSave(save);
 
         var game = player.Launch(_folders, new PlayOptions { Seed = dice.Below(int.MaxValue), StartTime = run.Date, LeadIn = 0 });
-        var audit = new Audit(game, run.Expected);
+        var audit = new Audit(game, [.. run.Expected.Select(held => held.LoadedAt(run.Date))]);
         while (_diary.Played < run.Length)
         {
             if (player.Act() is { } departure)

@@ -7,32 +7,56 @@ internal sealed partial class PlayerData
     private const int FirstLevelCells = 4;
     private const int FirstLevelSlots = 2;
 
+    /// <summary>
+    /// No build of the game ran before this, so a moment of play that the save holds from before it was never written by one. A
+    /// clock set that far back can still have made it, and so it is wrong against the clock.
+    /// </summary>
+    public static readonly DateTime FirstPlayable = new(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     /// <summary>The rules of the saved statistics, in the order in which they mend: the level before what it implies.</summary>
     public static IReadOnlyList<SavedRule> Rules { get; } =
     [
-        new(StatKeys.InitialLaunchTime, static () => InitialLaunchTime <= Time.UtcNow,
-            static () => InitialLaunchTime = LastActiveAt <= Time.UtcNow ? LastActiveAt : Time.UtcNow, ReadsTheClock: true),
+        // A damaged time pays nothing for the absence: the player is taken to have just been here.
+        new(StatKeys.LastActiveAt, static () => IsMomentOfPlay(LastActiveAt), static () => LastActiveAt = Time.UtcNow,
+            ReadsTheClock: true),
 
-        // A damaged time pays nothing for the absence: the player is taken to have just been here. The first launch is a reading
-        // of the clock too, so a clock set back in between puts a sound last visit before it.
-        new(StatKeys.LastActiveAt, static () => LastActiveAt >= InitialLaunchTime && LastActiveAt <= Time.UtcNow,
-            static () => LastActiveAt = Time.UtcNow, ReadsTheClock: true),
+        // A save that lacks the first launch has been played since the last visit at least.
+        new(StatKeys.InitialLaunchTime, static () => IsMomentOfPlay(InitialLaunchTime),
+            static () => InitialLaunchTime = LastActiveAt, ReadsTheClock: true, ImpliesAbsence: true),
+
+        // The first launch is a reading of the clock too, so a clock set back in between puts a sound last visit before it.
+        new(StatKeys.LastActiveAt, static () => LastActiveAt >= InitialLaunchTime, static () => LastActiveAt = Time.UtcNow,
+            ReadsTheClock: true, HeldAgainst: [StatKeys.InitialLaunchTime]),
         new(StatKeys.SpeedUpFinishTime,
             static () => Instance.SpeedUpFinishTime <= Time.UtcNow.Plus(Ahead(Config.SpeedUpDuration, SpeedUpPopup._barSize)),
             ReadsTheClock: true),
         new(StatKeys.EarningBonusFinishTime,
             static () => Instance.EarningBonusFinishTime <= Time.UtcNow.Plus(Ahead(Config.EarningDuration)), ReadsTheClock: true),
+
+        // A wait that lies further ahead than the game sets one is started afresh, which gives nothing early. The day's VIP
+        // crystals of a day still to come are taken as given today, and so are not given twice.
+        new(StatKeys.NextFreePurchaseAvailable,
+            static () => Instance.NextFreePurchaseAvailable <= Time.UtcNow.Plus(FreePurchaseWait),
+            static () => Instance.NextFreePurchaseAvailable = Time.UtcNow.Plus(FreePurchaseWait), ReadsTheClock: true),
+        new(StatKeys.FreeBallUpgradeFinishTime,
+            static () => Instance.FreeBallUpgradeFinishTime <= Time.UtcNow.Plus(Ahead(Config.FreeUpgradeInterval)),
+            static () => Instance.FreeBallUpgradeFinishTime = Time.UtcNow.Plus(Ahead(Config.FreeUpgradeInterval)),
+            ReadsTheClock: true),
+        new(StatKeys.DailyVIPBonusReceived,
+            static () => Instance.DailyVIPBonusReceived.Ticks == 0 || IsMomentOfPlay(Instance.DailyVIPBonusReceived),
+            static () => Instance.DailyVIPBonusReceived = Time.UtcNow, ReadsTheClock: true),
         new(StatKeys.PlayerLevel, static () => Instance.PlayerLevel >= HighestOwedLevel,
-            static () => Instance.PlayerLevel = LowestPossibleLevel()),
-        new(StatKeys.Experience, static () => Instance.Experience < Calculations.CalculateRequiredExpForLevelUp()),
+            static () => Instance.PlayerLevel = LowestPossibleLevel(), HeldAgainst: [StatKeys.OwedLevelUps]),
+        new(StatKeys.Experience, static () => Instance.Experience < Calculations.CalculateRequiredExpForLevelUp(),
+            HeldAgainst: [StatKeys.PlayerLevel]),
         new(StatKeys.HighestBall, static () => Instance.HighestBall <= TopBallLevel,
             static () => Instance.HighestBall = Math.Max(1, HighestLevelHeld())),
         new(StatKeys.DiscountLevel, static () => Instance.DiscountLevel <= UpgradeLevels(UpgradeTypes.Discount)),
         new(StatKeys.EarningLevel, static () => Instance.EarningLevel <= UpgradeLevels(UpgradeTypes.Canvas)),
         new(StatKeys.IdleAreaCount, static () => Instance.IdleAreaCount <= MostCells(Instance.PlayerLevel),
-            static () => Instance.IdleAreaCount = GrantedCells()),
+            static () => Instance.IdleAreaCount = GrantedCells(), HeldAgainst: [StatKeys.PlayerLevel, StatKeys.IsVip]),
         new(StatKeys.JumpingCellCount, static () => Instance.JumpingCellCount <= MostSlots(Instance.PlayerLevel),
-            static () => Instance.JumpingCellCount = GrantedSlots()),
+            static () => Instance.JumpingCellCount = GrantedSlots(), HeldAgainst: [StatKeys.PlayerLevel, StatKeys.IsVip]),
     ];
 
     private static GameConfig Config => GameConfig.Instance;
@@ -58,6 +82,12 @@ internal sealed partial class PlayerData
     /// </summary>
     private static TimeSpan Ahead(RemoteInt seconds, int times = 1) =>
         Saturating.Seconds(Math.Max(seconds.LargestKnown, 0) * (double)times);
+
+    /// <summary>The longer of the waits that the free purchase starts: the first one, and the one after each.</summary>
+    private static TimeSpan FreePurchaseWait =>
+        new[] { Ahead(Config.FreePurchaseAvailableCooldown), Ahead(Config.FreePurchaseInterval) }.Max();
+
+    private static bool IsMomentOfPlay(DateTime time) => time >= FirstPlayable && time <= Time.UtcNow;
 
     private static int UpgradeLevels(UpgradeTypes type) => Config.UpgradeObjectModelDictionary[type].Count;
 

@@ -101,6 +101,9 @@ internal static class PlayerStats
     {
         HashSet<string> damaged = [];
         HashSet<string> byTheClock = [];
+
+        // Those that hold their default because the save lacks them, or because they were damaged and nothing implied them.
+        HashSet<string> defaulted = [];
         foreach (var key in _stats.Keys.ToArray())
         {
             if (Preferences.HasKey(key) && StatStorage.Read(key, _stats[key], Log) is { } loaded)
@@ -113,12 +116,20 @@ internal static class PlayerStats
             if (Preferences.HasKey(key))
                 damaged.Add(key);
 
+            defaulted.Add(key);
             _stats[key] = _defaults[key]();
         }
 
         foreach (var rule in rules)
         {
-            if (damaged.Contains(rule.Key) || !rule.IsSound())
+            if (rule.ImpliesAbsence && rule.Imply is { } implyAbsent && !Preferences.HasKey(rule.Key))
+            {
+                implyAbsent();
+                defaulted.Remove(rule.Key);
+            }
+
+            var isJudged = !rule.HeldAgainst.Any(defaulted.Contains);
+            if (damaged.Contains(rule.Key) || (isJudged && !rule.IsSound()))
             {
                 if (damaged.Add(rule.Key))
                 {
@@ -127,7 +138,15 @@ internal static class PlayerStats
                         byTheClock.Add(rule.Key);
                 }
 
-                rule.Imply?.Invoke();
+                if (rule.Imply is { } imply)
+                {
+                    imply();
+                    defaulted.Remove(rule.Key);
+                }
+                else
+                {
+                    defaulted.Add(rule.Key);
+                }
             }
         }
 

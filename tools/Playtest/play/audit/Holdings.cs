@@ -20,6 +20,15 @@ internal sealed record Holdings(long Crystals, string Balls, int PaidLevel, Date
             data.DailyVIPBonusReceived.Date);
     }
 
+    /// <summary>
+    /// As a launch at a moment finds them. A VIP gift on a day that the clock has not reached, which it has been set back from,
+    /// or on one before any day of play, is taken as that moment's: the player's own books go by the save's rules.
+    /// </summary>
+    public Holdings LoadedAt(DateTime now) =>
+        LastVipGift == DateTime.MinValue || (LastVipGift >= PlayerData.FirstPlayable.Date && LastVipGift <= now.Date)
+            ? this
+            : this with { LastVipGift = now.Date };
+
     public Holdings WithCrystals(long more) => this with { Crystals = Crystals + more };
 
     public Holdings WithBalls(params IEnumerable<int> levels) => this with { Balls = List(Levels().Concat(levels)) };
