@@ -83,6 +83,8 @@ public static class Preferences
 
     public static bool HasKey(string key) => _values.ContainsKey(key);
 
+    public static IReadOnlyCollection<string> Keys => _values.Keys;
+
     /// <summary>False when the key is missing or holds a value of another kind; so are the other three.</summary>
     public static bool TryGetInt(string key, out int value) => TryGetNumber(key, out value);
 

@@ -1,5 +1,6 @@
 namespace Sferix.Tests;
 
+[DamagesTheSave]
 public sealed class DamagedServiceKeysTests
 {
     private static readonly DateTime Start = ManualClock.DefaultStart;

@@ -1,5 +1,6 @@
 namespace Sferix.Tests;
 
+[DamagesTheSave]
 public class DamagedSaveTests
 {
     private const string Unreadable = "x";

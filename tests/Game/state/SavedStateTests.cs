@@ -82,6 +82,7 @@ public class SavedStateTests
     }
 
     [GameFact]
+    [DamagesTheSave]
     public void Unreadable_values_are_set_aside_and_the_rest_loads()
     {
         var damaged = new Dictionary<string, object>
@@ -115,6 +116,7 @@ public class SavedStateTests
     }
 
     [GameTheory]
+    [DamagesTheSave]
     [InlineData("no")]
     [InlineData(-1)]
     [InlineData(int.MaxValue)]
@@ -137,6 +139,7 @@ public class SavedStateTests
     }
 
     [GameFact]
+    [DamagesTheSave]
     public void Impossible_numbers_take_no_bound_and_the_game_plays_on()
     {
         var game = Play.From(Saves.FullGrid

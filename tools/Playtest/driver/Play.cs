@@ -32,23 +32,24 @@ internal sealed partial class Play
 
     /// <summary>
     /// What the game of this context found beyond the rules in the save that it loaded: the statistics that it mended, the keys
-    /// whose text it set aside as ‹key›.damaged, and the file itself where that was renamed aside. Empty for a save that play
-    /// can make.
+    /// whose text it set aside as ‹key›.damaged, and any file of the save folder that was renamed aside. A launch after a restart
+    /// has a context of its own. Empty for a save that play can make.
     /// </summary>
     public static IReadOnlyList<string> SaveDamage
     {
         get
         {
-            if (_launched is not { Folders: var folders })
+            if (_launched is not { Folders.Save: var folder })
                 return [];
 
-            Preferences.Flush();
-            var onDisk = File.Exists(folders.SaveFile) ? Json.ParseObject(File.ReadAllText(folders.SaveFile)) ?? [] : [];
-            var setAside = onDisk.Keys
-                .Where(static key => key.Contains(".damaged", StringComparison.Ordinal))
-                .Select(static key => key[..key.IndexOf(".damaged", StringComparison.Ordinal)]);
-            var files = Directory.GetFiles(folders.Save, "*damaged*").Select(Path.GetFileName).OfType<string>();
-            return [.. StatKeys.All.Where(PlayerStats.WasDamaged).Union(setAside).Union(files)];
+            const string SetAside = ".damaged";
+            var keys = Preferences.Keys
+                .Where(static key => key.Contains(SetAside, StringComparison.Ordinal))
+                .Select(static key => key[..key.IndexOf(SetAside, StringComparison.Ordinal)]);
+            var files = Directory.Exists(folder)
+                ? Directory.GetFiles(folder, "*damaged*").Select(Path.GetFileName).OfType<string>()
+                : [];
+            return [.. StatKeys.All.Where(PlayerStats.WasDamaged).Union(keys).Union(files)];
         }
     }
 

@@ -128,6 +128,7 @@ public sealed class AbsenceTests
     }
 
     [GameFact]
+    [DamagesTheSave]
     public void A_clock_set_backwards_pays_nothing_and_the_next_absence_counts_as_ever() => Play.From(OneBall).Restart(again =>
     {
         AssertNothingOffered(again);

@@ -51,6 +51,7 @@ public class GameControllerTests
     }
 
     [GameTheory]
+    [DamagesTheSave]
     [InlineData(999)]
     [InlineData(-3)]
     public void An_upgrade_level_that_the_shop_does_not_have_counts_as_none_and_the_rest_is_kept(int saved)

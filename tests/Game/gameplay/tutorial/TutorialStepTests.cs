@@ -259,6 +259,7 @@ public class TutorialStepTests
     }
 
     [GameTheory]
+    [DamagesTheSave]
     [InlineData(StatKeys.Tutorials)]
     [InlineData(StatKeys.TutorialData)]
     [InlineData(StatKeys.Ball)]

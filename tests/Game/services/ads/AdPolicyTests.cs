@@ -32,6 +32,7 @@ public sealed class AdPolicyTests
     }
 
     [GameTheory]
+    [DamagesTheSave]
     [InlineData(true, null, 120)]
     [InlineData(false, null, 20)]
     [InlineData(false, "half past never", 20)]

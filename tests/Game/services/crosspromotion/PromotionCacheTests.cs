@@ -61,6 +61,7 @@ public sealed class PromotionCacheTests
     }
 
     [GameTheory]
+    [DamagesTheSave]
     [InlineData("{broken")]
     [InlineData("""{"Promotions":null}""")]
     [InlineData("""{"Promotions":[null]}""")]

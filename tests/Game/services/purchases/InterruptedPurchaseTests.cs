@@ -94,6 +94,7 @@ public class InterruptedPurchaseTests
     }
 
     [GameFact]
+    [DamagesTheSave]
     public void A_damaged_ledger_is_kept_aside_and_the_store_sells_on()
     {
         var game = Play.From(Saves.FullGrid);
