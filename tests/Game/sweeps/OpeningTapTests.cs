@@ -307,7 +307,7 @@ public sealed class OpeningTapTests
         }
 
         var saved = stat.GetType().GetProperty("Current")!.GetValue(stat);
-        return saved is IFormattable number ? number.ToString(null, CultureInfo.InvariantCulture) : $"{saved}";
+        return saved is IFormattable number ? Invariant(number) : $"{saved}";
     }
 
     private static Save AtStep(int step) =>

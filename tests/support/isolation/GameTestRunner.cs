@@ -21,7 +21,7 @@ internal sealed class GameTestRunner(
             Test, MessageBus, crossing.Map(TestClass), ConstructorArguments, crossing.Map(TestMethod),
             crossing.Carry(TestMethodArguments), BeforeAfterAttributes, aggregator, CancellationTokenSource).RunAsync();
         if (!aggregator.HasExceptions && !DamagesTheSave)
-            aggregator.Run(() => context.Run(static () => VerifySave()));
+            aggregator.Run(() => context.Run(static () => Play.ThrowIfSaveDamaged()));
 
         aggregator.Run(context.Dispose);
         return seconds;
@@ -29,10 +29,4 @@ internal sealed class GameTestRunner(
 
     private bool DamagesTheSave =>
         TestMethod.IsDefined(typeof(DamagesTheSaveAttribute)) || TestClass.IsDefined(typeof(DamagesTheSaveAttribute));
-
-    private static void VerifySave()
-    {
-        if (Play.SaveDamage is [_, ..] damage)
-            throw new InvalidOperationException($"The save is damaged at {string.Join(", ", damage)}, which play cannot make.");
-    }
 }

@@ -42,15 +42,21 @@ internal sealed partial class Play
             if (_launched is not { Folders.Save: var folder })
                 return [];
 
-            const string SetAside = ".damaged";
             var keys = Preferences.Keys
-                .Where(static key => key.Contains(SetAside, StringComparison.Ordinal))
-                .Select(static key => key[..key.IndexOf(SetAside, StringComparison.Ordinal)]);
+                .Where(static key => key.Contains(StatStorage.SetAsideMark, StringComparison.Ordinal))
+                .Select(static key => key[..key.IndexOf(StatStorage.SetAsideMark, StringComparison.Ordinal)]);
             var files = Directory.Exists(folder)
                 ? Directory.GetFiles(folder, "*damaged*").Select(Path.GetFileName).OfType<string>()
                 : [];
             return [.. StatKeys.All.Where(PlayerStats.WasDamaged).Union(keys).Union(files)];
         }
+    }
+
+    /// <exception cref="PlaytestException">The save holds what play cannot make; see <see cref="SaveDamage"/>.</exception>
+    public static void ThrowIfSaveDamaged()
+    {
+        if (SaveDamage is [_, ..] damage)
+            throw new PlaytestException($"The save is damaged at {string.Join(", ", damage)}, which play cannot make.");
     }
 
     public Folders Folders { get; }

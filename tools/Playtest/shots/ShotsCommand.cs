@@ -37,7 +37,7 @@ internal static class ShotsCommand
         context.Run(() =>
         {
             scenario();
-            RejectDamagedSave();
+            Play.ThrowIfSaveDamaged();
             Frames.Shot(path);
             RejectSmallTargets();
         });
@@ -56,12 +56,6 @@ internal static class ShotsCommand
             Console.Error.WriteLine($"{name} failed: {(exception is IOException ? exception.Message : exception)}");
             return false;
         }
-    }
-
-    private static void RejectDamagedSave()
-    {
-        if (Play.SaveDamage is [_, ..] damage)
-            throw new PlaytestException($"The save is damaged at {string.Join(", ", damage)}.");
     }
 
     private static void RejectSmallTargets()

@@ -39,9 +39,8 @@ internal sealed partial class PlayerData
             static () => Instance.NextFreePurchaseAvailable <= Time.UtcNow.Plus(FreePurchaseWait),
             static () => Instance.NextFreePurchaseAvailable = Time.UtcNow.Plus(FreePurchaseWait), ReadsTheClock: true),
         new(StatKeys.FreeBallUpgradeFinishTime,
-            static () => Instance.FreeBallUpgradeFinishTime <= Time.UtcNow.Plus(Ahead(Config.FreeUpgradeInterval)),
-            static () => Instance.FreeBallUpgradeFinishTime = Time.UtcNow.Plus(Ahead(Config.FreeUpgradeInterval)),
-            ReadsTheClock: true),
+            static () => Instance.FreeBallUpgradeFinishTime <= Time.UtcNow.Plus(FreeUpgradeWait),
+            static () => Instance.FreeBallUpgradeFinishTime = Time.UtcNow.Plus(FreeUpgradeWait), ReadsTheClock: true),
         new(StatKeys.DailyVIPBonusReceived,
             static () => Instance.DailyVIPBonusReceived.Ticks == 0 || IsMomentOfPlay(Instance.DailyVIPBonusReceived),
             static () => Instance.DailyVIPBonusReceived = Time.UtcNow, ReadsTheClock: true),
@@ -86,6 +85,8 @@ internal sealed partial class PlayerData
     /// <summary>The longer of the waits that the free purchase starts: the first one, and the one after each.</summary>
     private static TimeSpan FreePurchaseWait =>
         new[] { Ahead(Config.FreePurchaseAvailableCooldown), Ahead(Config.FreePurchaseInterval) }.Max();
+
+    private static TimeSpan FreeUpgradeWait => Ahead(Config.FreeUpgradeInterval);
 
     private static bool IsMomentOfPlay(DateTime time) => time >= FirstPlayable && time <= Time.UtcNow;
 

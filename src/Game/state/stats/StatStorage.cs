@@ -74,13 +74,16 @@ internal static class StatStorage
         }
     }
 
+    /// <summary>What the key of a value that was set aside adds to the key that it was damaged at, before any count.</summary>
+    public const string SetAsideMark = ".damaged";
+
     /// <summary>Copies a damaged value to a key of its own, next to any that were set aside before.</summary>
     public static void SetAside(string key)
     {
         var text = Preferences.GetRawText(key);
-        var spareKey = $"{key}.damaged";
+        var spareKey = key + SetAsideMark;
         for (var count = 2; Preferences.GetRawText(spareKey) is { } earlier && earlier != text; count++)
-            spareKey = $"{key}.damaged{count}";
+            spareKey = $"{key}{SetAsideMark}{count}";
 
         Preferences.SetString(spareKey, text);
         Log.Error($"The saved \"{key}\" is damaged and is replaced. Its text is kept as \"{spareKey}\".");
